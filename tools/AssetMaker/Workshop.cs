@@ -40,7 +40,8 @@ sealed class Workshop(DrawingLibrary library)
         {
             foreach (var source in SourcesIn(folder))
             {
-                var entry = archive.CreateEntry(Path.GetFileName(OutputName(source)));
+                var name = Path.GetRelativePath(folder, OutputName(source));
+                var entry = archive.CreateEntry(name.Replace(Path.DirectorySeparatorChar, '/'));
                 entry.LastWriteTime = EntryTime;
                 using var content = entry.Open();
                 content.Write(Make(source));
