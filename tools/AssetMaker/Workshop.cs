@@ -8,30 +8,36 @@ sealed class Workshop(DrawingLibrary library)
     const string Drawing = ".svg";
     const string Recipe = ".sound";
     const string BundleFolder = ".bundle-source";
+    const string FilmFolder = ".film-source";
 
     // A fixed time keeps a bundle byte for byte the same until its content changes.
     static readonly DateTimeOffset EntryTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Every source below a folder, in name order. A bundle's folder counts as one source.</summary>
+    /// <summary>Every source below a folder, in name order. A bundle's or film's folder counts as one source.</summary>
     public static IEnumerable<string> SourcesIn(string folder) =>
         Directory.EnumerateFileSystemEntries(folder)
             .Order(StringComparer.Ordinal)
-            .SelectMany(path => Directory.Exists(path) && Path.GetExtension(path) != BundleFolder ? SourcesIn(path) : [path]);
+            .SelectMany(path => Directory.Exists(path) && !IsMadeWhole(path) ? SourcesIn(path) : [path]);
 
     public static string OutputName(string source) =>
-        Path.GetExtension(source) is Drawing or Recipe or BundleFolder ? Path.ChangeExtension(source, null) : source;
+        Path.GetExtension(source) is Drawing or Recipe || IsMadeWhole(source) ? Path.ChangeExtension(source, null) : source;
 
     public byte[] Make(string source)
     {
         var format = Path.GetExtension(OutputName(source));
         return Path.GetExtension(source) switch
         {
-            Drawing => Painter.Paint(library.Complete(source), format),
+            Drawing => Painter.Paint(PuzzleFigures.Fill(library.Complete(source)), format),
             Recipe => SoundRecipe.Perform(File.ReadLines(source)).Encode(format),
             BundleFolder => Pack(source),
+            FilmFolder => Film.Shoot(
+                library.Complete(Path.Combine(source, "picture.svg")),
+                SoundRecipe.Perform(File.ReadLines(Path.Combine(source, "sound.sound")))),
             _ => File.ReadAllBytes(source),
         };
     }
+
+    static bool IsMadeWhole(string folder) => Path.GetExtension(folder) is BundleFolder or FilmFolder;
 
     byte[] Pack(string folder)
     {

@@ -8,7 +8,7 @@ public sealed partial class PuzzleSeries
 {
     const float UnitSize = 35;
 
-    static readonly Vector2 GameArea = new(2282, 1284);
+    public static readonly Vector2 GameArea = new(2282, 1284);
 
     /// <summary>The moves that solve a puzzle whose pieces and silhouette parts are listed in the same order.</summary>
     public IReadOnlyList<PieceMove> Solution(int puzzleIndex)
@@ -17,9 +17,16 @@ public sealed partial class PuzzleSeries
         return [.. puzzle["configOptions"]!.AsArray().Zip(puzzle["answerOptions"]!.AsArray(), (piece, place) =>
         {
             var shape = $"{piece!["typeOptions"]}";
-            var turn = float.Ieee754Remainder(Number(place!["angle"]) - Number(piece["angle"]), 360);
-            var taps = turn == 0 ? 0 : (int)((turn + 360) % 360 / Number(puzzle["angle"]));
-            return new PieceMove(shape, Centre(shape, piece), taps, Centre(shape, place));
+            var (from, to) = (Number(piece["angle"]), Number(place!["angle"]));
+            var turn = ((to - from) % 360 + 360) % 360;
+            var taps = turn == 0 ? 0 : (int)(turn / Number(puzzle["angle"]));
+            return new PieceMove(shape, Centre(shape, piece), taps, Centre(shape, place))
+            {
+                StartAngle = from,
+                TargetAngle = from + turn,
+                Outline = [.. Outline(shape)],
+                Colour = $"{piece["fillColor"]}",
+            };
         })];
     }
 
