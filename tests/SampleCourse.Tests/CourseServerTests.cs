@@ -56,6 +56,14 @@ public sealed class CourseServerTests : IDisposable
     }
 
     [Fact]
+    public void The_sample_book_ships_exactly_the_files_it_names()
+    {
+        var book = CourseBook.Sample();
+
+        Assert.Equal(book.FileNames.Order(), book.Files.Keys.Order());
+    }
+
+    [Fact]
     public async Task A_study_report_needs_the_bearer_token()
     {
         var without = await client.PostAsync(course.Url + Endpoints.StudyRecord, new StringContent("{}"));

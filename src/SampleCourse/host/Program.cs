@@ -29,6 +29,9 @@ static class Program
 
     static int Play(ParseResult line)
     {
+        if (line.GetValue(Player) is "" || line.GetValue(DataDir) is "")
+            return Refuse("A path cannot be empty.");
+
         try
         {
             using var course = CourseServer.Start(DefaultPort);

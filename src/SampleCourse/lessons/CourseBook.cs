@@ -8,7 +8,7 @@ public sealed class CourseBook(JsonObject description, IDictionary<string, byte[
 {
     static readonly string[] AddressKeys = ["url", "audioUrl"];
 
-    /// <summary>The description with names for addresses and no sizes; a whole address or a size put here is served as it is.</summary>
+    /// <summary>Names stand for addresses and sizes are absent; a whole address or a size put here is served as it is.</summary>
     public JsonObject Description { get; } = description;
 
     public IDictionary<string, byte[]> Files { get; } = files;

@@ -75,8 +75,8 @@ public sealed partial class CourseServer : IDisposable
         var headers = request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString(), StringComparer.OrdinalIgnoreCase);
         using var reader = new StreamReader(request.Body);
         var body = await reader.ReadToEndAsync();
-        return new SeenRequest(
-            request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "", headers, body, Credentials.Signed(headers));
+        var (path, query) = (request.Path.Value ?? "", request.QueryString.Value ?? "");
+        return new SeenRequest(request.Method, path, query, headers, body, Credentials.Signed(headers));
     }
 
     Reply Answer(SeenRequest request) => (request.Method, request.Path) switch
