@@ -1,0 +1,3 @@
+namespace Staging;
+
+internal enum WaitKind { Time, FrameEnd, Condition, Steps }
