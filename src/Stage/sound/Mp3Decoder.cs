@@ -22,11 +22,11 @@ internal static class Mp3Decoder
                 block.AsSpan(0, read).CopyTo(data.AsSpan(count));
             }
 
-            if (count == 0) throw new InvalidDataException("The sound is damaged: it holds no samples.");
+            if (count == 0) throw new InvalidDataException("It holds no samples.");
             Array.Resize(ref data, count);
             return new AudioClip(data, file.Channels, file.SampleRate);
         }
-        catch (Exception exception) when (exception is not InvalidDataException)
+        catch (Exception exception)
         {
             throw new InvalidDataException($"The sound is damaged: {exception.Message}", exception);
         }
