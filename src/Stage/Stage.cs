@@ -64,7 +64,9 @@ public sealed class Stage : IDisposable
         Memory.Step(Time.RealDelta);
     }
 
-    /// <summary>Redraws what changed on a canvas that still holds the last frame, and returns that area (empty if none).</summary>
+    /// <summary>
+    /// Redraws what changed on a canvas that still holds the last frame, and returns that area (empty if none).
+    /// </summary>
     public SKRectI Draw(SKCanvas canvas) => renderer.DrawChanges(canvas, Scenes.MainCamera);
 
     /// <summary>Makes the next <see cref="Draw"/> paint everything, for a canvas that lost its content.</summary>

@@ -3,7 +3,8 @@ namespace Staging.Testing;
 public partial class Rehearsal
 {
     /// <summary>The active object with a name or path.</summary>
-    public SceneObject Find(string path) => Stage.Scenes.Find(path) ?? throw new InvalidOperationException($"No active object is named {path}.");
+    public SceneObject Find(string path) =>
+        Stage.Scenes.Find(path) ?? throw new InvalidOperationException($"No active object is named {path}.");
 
     /// <summary>The middle of an object's rectangle on the screen.</summary>
     public Vector2 ScreenPoint(SceneObject node)

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Staging.Testing;
 
-/// <summary>Runs a stage without a window, on a stepped clock. An exception in a step, routine or callback fails the test.</summary>
+/// <summary>
+/// Runs a stage without a window, on a stepped clock. An exception in a step, routine or callback fails the test.
+/// </summary>
 public partial class Rehearsal : IDisposable
 {
     public const float FrameTime = 1 / 60f;

@@ -6,7 +6,8 @@ namespace Staging.Tests;
 internal static class Samples
 {
     /// <summary>An encoded picture whose colour at each pixel is given from the top left.</summary>
-    public static byte[] Encoded(int width, int height, Func<int, int, SKColor> colorAt, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
+    public static byte[] Encoded(
+        int width, int height, Func<int, int, SKColor> colorAt, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
     {
         using var bitmap = new SKBitmap(width, height);
         bitmap.Pixels = [.. Enumerable.Range(0, width * height).Select(i => colorAt(i % width, i / width))];

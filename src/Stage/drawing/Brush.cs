@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Staging;
 
-/// <summary>The colour and blending that a graphic draws with, as paints for its canvas. Each paint holds until the next.</summary>
+/// <summary>
+/// The colour and blending that a graphic draws with, as paints for its canvas. Each paint holds until the next.
+/// </summary>
 public sealed class Brush
 {
     private readonly SKPaint paint = new();
@@ -20,7 +22,8 @@ public sealed class Brush
         return Prepare(SKColors.White.WithAlpha((byte)(color.Alpha * Math.Clamp(alpha, 0, 1))), smoothEdges, filter);
     }
 
-    internal void Dip(SKColor newColor, Material? material) => (color, blend) = (newColor, material?.BlendMode ?? SKBlendMode.SrcOver);
+    internal void Dip(SKColor newColor, Material? material) =>
+        (color, blend) = (newColor, material?.BlendMode ?? SKBlendMode.SrcOver);
 
     private SKPaint Prepare(SKColor paintColor, bool smoothEdges, SKColorFilter? filter)
     {

@@ -1,6 +1,8 @@
 namespace Staging;
 
-/// <summary>Shows the world around its object in the middle of the screen, one unit to the pixel. Overlay canvases ignore it.</summary>
+/// <summary>
+/// Shows the world around its object in the middle of the screen, one unit to the pixel. Overlay canvases ignore it.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>What shows where nothing is drawn.</summary>

@@ -6,7 +6,8 @@ public sealed class Canvas : Component
     public CanvasMode Mode { get; set; }
 
     /// <summary>The world point of this canvas that lies under a screen point.</summary>
-    public Vector2 ToWorld(Vector2 screen) => Mode == CanvasMode.Overlay ? screen : Stage.Scenes.MainCamera?.ToWorld(screen) ?? screen;
+    public Vector2 ToWorld(Vector2 screen) =>
+        Mode == CanvasMode.Overlay ? screen : Stage.Scenes.MainCamera?.ToWorld(screen) ?? screen;
 
     internal void Fit()
     {

@@ -4,5 +4,6 @@ namespace Staging;
 internal sealed record Clip(Matrix3x2 ToScreen, Box Rect, Clip? Outer)
 {
     public bool Contains(Vector2 screen) =>
-        Matrix3x2.Invert(ToScreen, out var inverse) && Rect.Contains(Vector2.Transform(screen, inverse)) && Outer?.Contains(screen) != false;
+        Matrix3x2.Invert(ToScreen, out var inverse) && Rect.Contains(Vector2.Transform(screen, inverse))
+        && Outer?.Contains(screen) != false;
 }

@@ -13,7 +13,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
 
     /// <summary>A colour written in the program as "#RRGGBB".</summary>
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"{text} is no colour.");
+    public static Color Hex(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"{text} is no colour.");
 
     /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA"; anything else gives black and false.</summary>
     public static bool TryParse(string? text, out Color color)

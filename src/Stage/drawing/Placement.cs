@@ -19,7 +19,8 @@ internal readonly record struct Placement(Graphic Graphic, Matrix3x2 ToScreen, f
         void Visit(SceneObject node, Vector2 offset, float alpha, bool touches, Clip? clip)
         {
             if (!node.Active) return;
-            if (node.Get<CanvasGroup>() is { Enabled: true } group) (alpha, touches) = (alpha * group.Alpha, touches && group.TakesTouches);
+            if (node.Get<CanvasGroup>() is { Enabled: true } group)
+                (alpha, touches) = (alpha * group.Alpha, touches && group.TakesTouches);
             if (alpha <= 0 && !touches) return;
 
             var toScreen = node.WorldMatrix;

@@ -91,7 +91,8 @@ public sealed partial class SceneObject
         var local = Matrix3x2.CreateScale(Scale)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation))
             * Matrix3x2.CreateTranslation(LocalPosition);
-        return new Pose(new Box(-size * Pivot, size), local * above.World, Normalize(above.Rotation + Rotation), above.Scale * Scale);
+        var rect = new Box(-size * Pivot, size);
+        return new Pose(rect, local * above.World, Normalize(above.Rotation + Rotation), above.Scale * Scale);
     }
 
     private void SetPose<T>(ref T slot, T value) where T : IEquatable<T>

@@ -88,7 +88,8 @@ public sealed partial class SceneObject(string name) : Perishable
     public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"{Name} has no child {path}.");
 
     /// <summary>This object and all below it, depth first.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     public IEnumerable<SceneObject> SelfAndAncestors()
     {

@@ -21,7 +21,8 @@ internal sealed class TemplateCopier
     private static bool IsSceneValue(Type type) =>
         type.IsValueType || type == typeof(string) || type.IsAssignableTo(typeof(Perishable))
         || (type.IsArray && IsSceneValue(type.GetElementType()!))
-        || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) && IsSceneValue(type.GenericTypeArguments[0]));
+        || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            && IsSceneValue(type.GenericTypeArguments[0]));
 
     private SceneObject CopyTree(SceneObject original)
     {
@@ -46,10 +47,10 @@ internal sealed class TemplateCopier
 
     private void CopyValues(Component original)
     {
-        var copy = twins[original];
-        foreach (var member in original.GetType().GetFields(Public).Where(f => !f.IsInitOnly && IsSceneValue(f.FieldType)))
+        var (copy, type) = (twins[original], original.GetType());
+        foreach (var member in type.GetFields(Public).Where(f => !f.IsInitOnly && IsSceneValue(f.FieldType)))
             member.SetValue(copy, Twin(member.GetValue(original)));
-        foreach (var member in original.GetType().GetProperties(Public).Where(p => p.GetSetMethod() is not null && IsSceneValue(p.PropertyType)))
+        foreach (var member in type.GetProperties(Public).Where(p => p.GetSetMethod() is not null && IsSceneValue(p.PropertyType)))
             member.SetValue(copy, Twin(member.GetValue(original)));
     }
 

@@ -12,7 +12,7 @@ public sealed class Network : IDisposable
 
     /// <summary>Blocks until what is being sent has arrived or the limit has passed, so that ending loses no report.</summary>
     public void WaitForPosts(TimeSpan limit) =>
-        Background.WaitFor([.. transfers.Where(transfer => transfer.Request.Body is not null).Select(transfer => transfer.Task)], limit);
+        Background.WaitFor([.. from transfer in transfers where transfer.Request.Body is not null select transfer.Task], limit);
 
     public void Dispose()
     {

@@ -43,8 +43,8 @@ public class Request : IDisposable
     public static implicit operator Wait(Request request) => Wait.Until(() => request.IsDone);
 
     public static bool IsWebAddress(string? url) =>
-        url is not null
-        && (url.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || url.StartsWith("https://", StringComparison.OrdinalIgnoreCase));
+        url?.StartsWith("http://", StringComparison.OrdinalIgnoreCase) == true
+        || url?.StartsWith("https://", StringComparison.OrdinalIgnoreCase) == true;
 
     public static Request Get(string? url) => new(HttpMethod.Get, url);
 

@@ -28,7 +28,8 @@ internal sealed class Transfer(Request request)
         catch (Exception exception)
         {
             error = exception.Message;
-            if (exception.InnerException?.Message is { } cause && !error.Contains(cause, StringComparison.Ordinal)) error += " " + cause;
+            if (exception.InnerException?.Message is { } cause && !error.Contains(cause, StringComparison.Ordinal))
+                error += " " + cause;
         }
 
         background.Post(() => request.Finish(status, body, error));

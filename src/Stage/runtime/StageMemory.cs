@@ -20,7 +20,9 @@ public sealed class StageMemory
         wanted = true;
     }
 
-    /// <summary>Frees the loaded assets that nothing refers to. Only weak references hold them, so a collection does it.</summary>
+    /// <summary>
+    /// Frees the loaded assets that nothing refers to. Only weak references hold them, so a collection does it.
+    /// </summary>
     public void ReleaseUnusedAssets() => wanted = true;
 
     internal void Step(float seconds)

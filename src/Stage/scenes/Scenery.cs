@@ -33,7 +33,8 @@ public static class Scenery
         Picture(name, sprite, at, size).With(new Button());
 
     /// <summary>Centred text that wraps at its width and lets touches through.</summary>
-    public static SceneObject Label(string name, string text, int fontSize, Color color, Anchor? at = null, Extent? size = null) =>
+    public static SceneObject Label(
+        string name, string text, int fontSize, Color color, Anchor? at = null, Extent? size = null) =>
         Group(name, at, size).With(new Text
         {
             Content = text,

@@ -3,7 +3,8 @@ namespace Staging;
 /// <summary>A named movement of a skeleton.</summary>
 public sealed class SkeletonAnimation
 {
-    internal SkeletonAnimation(string name, float duration, Timeline[] timelines) => (Name, Duration, Timelines) = (name, duration, timelines);
+    internal SkeletonAnimation(string name, float duration, Timeline[] timelines) =>
+        (Name, Duration, Timelines) = (name, duration, timelines);
 
     public string Name { get; }
 

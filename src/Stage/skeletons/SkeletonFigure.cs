@@ -45,7 +45,8 @@ public sealed class SkeletonFigure : Graphic
         parent.AddChild(new SceneObject(data.Name)).Add(new SkeletonFigure { Data = data, Material = material });
 
     /// <summary>The animation on a track, also when it holds its last pose; nothing for the empty animation.</summary>
-    public SkeletonAnimation? AnimationOn(int track) => tracks.GetValueOrDefault(track) is { IsFading: false } found ? found.Animation : null;
+    public SkeletonAnimation? AnimationOn(int track) =>
+        tracks.GetValueOrDefault(track) is { IsFading: false } found ? found.Animation : null;
 
     /// <summary>Drops every animation and returns to the rest pose.</summary>
     public void Reset()
@@ -79,7 +80,8 @@ public sealed class SkeletonFigure : Graphic
     /// <summary>Sizes the rectangle to the skeleton's bounds and sets its pivot so that it lies around the figure.</summary>
     public void FitToBounds()
     {
-        if (Data?.Bounds is { Width: > 0, Height: > 0 } bounds) (Owner.Size, Owner.Pivot) = (bounds.Size, -bounds.Min / bounds.Size);
+        if (Data?.Bounds is { Width: > 0, Height: > 0 } bounds)
+            (Owner.Size, Owner.Pivot) = (bounds.Size, -bounds.Min / bounds.Size);
     }
 
     protected internal override void OnFrame()

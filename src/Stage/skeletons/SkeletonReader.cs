@@ -48,11 +48,14 @@ internal static class SkeletonReader
         {
             var picture = findPicture(slot.Word("picture") ?? "") ?? throw Missing(slot.Word("picture"));
             var size = slot.Pair("width", "height");
-            return new(IndexIn(boneNames, slot.Word("bone")), picture, new Box(slot.Pair("x", "y") - size / 2, size), slot.Number("alpha", 1));
+            var area = new Box(slot.Pair("x", "y") - size / 2, size);
+            return new(IndexIn(boneNames, slot.Word("bone")), picture, area, slot.Number("alpha", 1));
         }
 
         SkeletonAnimation ReadAnimation(JsonElement animation) => new(
-            animation.Word("name") ?? "", Math.Max(animation.Number("duration"), 0.001f), [.. animation.Items("timelines").Select(ReadTimeline)]);
+            animation.Word("name") ?? "",
+            Math.Max(animation.Number("duration"), 0.001f),
+            [.. animation.Items("timelines").Select(ReadTimeline)]);
 
         Timeline ReadTimeline(JsonElement timeline)
         {
@@ -61,10 +64,12 @@ internal static class SkeletonReader
                 ? SkeletonPose.AlphaChannel(boneNames.Length, IndexIn(slotNames, target))
                 : SkeletonPose.BoneChannel(IndexIn(boneNames, target), IndexIn(SkeletonPose.BoneProperties, property));
             var keys = timeline.Items("keys").Select(key => (key[0].GetSingle(), key[1].GetSingle())).ToArray();
-            return new Timeline(channel, keys.Length > 0 ? keys : throw Missing("keys"), Curves[timeline.Word("curve") ?? "smooth"]);
+            if (keys.Length == 0) throw Missing("keys");
+            return new Timeline(channel, keys, Curves[timeline.Word("curve") ?? "smooth"]);
         }
 
-        int IndexIn(string?[] names, string? wanted) => Array.IndexOf(names, wanted) is >= 0 and var index ? index : throw Missing(wanted);
+        int IndexIn(string?[] names, string? wanted) =>
+            Array.IndexOf(names, wanted) is >= 0 and var index ? index : throw Missing(wanted);
 
         InvalidDataException Missing(string? what) => new($"The skeleton {name} lacks \"{what}\".");
     }
@@ -75,8 +80,10 @@ internal static class SkeletonReader
 
         private string? Word(string key) => element.TryGetProperty(key, out var value) ? value.GetString() : null;
 
-        private float Number(string key, float fallback = 0) => element.TryGetProperty(key, out var value) ? value.GetSingle() : fallback;
+        private float Number(string key, float fallback = 0) =>
+            element.TryGetProperty(key, out var value) ? value.GetSingle() : fallback;
 
-        private Vector2 Pair(string x, string y, float fallback = 0) => new(element.Number(x, fallback), element.Number(y, fallback));
+        private Vector2 Pair(string x, string y, float fallback = 0) =>
+            new(element.Number(x, fallback), element.Number(y, fallback));
     }
 }

@@ -18,5 +18,6 @@ public sealed class AudioClip(float[] data, int channels, int rate) : Asset
 
     /// <summary>Decodes a WAV or MP3 file, told apart by content, on any thread.</summary>
     /// <exception cref="InvalidDataException">The bytes are no sound.</exception>
-    public static AudioClip Decode(byte[] bytes) => bytes.AsSpan().StartsWith("RIFF"u8) ? WavDecoder.Decode(bytes) : Mp3Decoder.Decode(bytes);
+    public static AudioClip Decode(byte[] bytes) =>
+        bytes.AsSpan().StartsWith("RIFF"u8) ? WavDecoder.Decode(bytes) : Mp3Decoder.Decode(bytes);
 }

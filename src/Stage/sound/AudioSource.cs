@@ -1,6 +1,8 @@
 namespace Staging;
 
-/// <summary>Plays one clip at a time, by the clock and whatever the time scale, until its object is hidden or destroyed.</summary>
+/// <summary>
+/// Plays one clip at a time, by the clock and whatever the time scale, until its object is hidden or destroyed.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private Voice? voice;

@@ -1,6 +1,8 @@
 namespace Staging;
 
-/// <summary>Mixes all playing sources for the speakers, which pull from it on their own thread. No timing depends on them.</summary>
+/// <summary>
+/// Mixes all playing sources for the speakers, which pull from it on their own thread. No timing depends on them.
+/// </summary>
 public sealed class Mixer
 {
     public const int Rate = 48000;

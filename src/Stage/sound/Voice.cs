@@ -1,6 +1,8 @@
 namespace Staging;
 
-/// <summary>One playing of a clip, as the speakers get it. The main thread sets the switches; the mixer moves the cursor.</summary>
+/// <summary>
+/// One playing of a clip, as the speakers get it. The main thread sets the switches; the mixer moves the cursor.
+/// </summary>
 internal sealed class Voice(AudioClip clip, double startSeconds)
 {
     private double cursor = startSeconds * clip.Rate;

@@ -17,7 +17,8 @@ internal static class AssetFiles
         (".bundle", typeof(SkeletonData), bytes => Bundle.Read(bytes).TakeOnlySkeleton()),
     ];
 
-    public static IEnumerable<string> ExtensionsOf<T>() => Kinds.Where(kind => kind.Kind == typeof(T)).Select(kind => kind.Extension);
+    public static IEnumerable<string> ExtensionsOf<T>() =>
+        Kinds.Where(kind => kind.Kind == typeof(T)).Select(kind => kind.Extension);
 
     /// <summary>The asset in a file, or nothing for a kind of file that holds none.</summary>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>

@@ -16,7 +16,8 @@ public sealed class Bundle : Asset
         {
             return Read(File.ReadAllBytes(path));
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception)
+            when (exception is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             return null;
         }

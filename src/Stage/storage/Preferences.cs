@@ -14,7 +14,8 @@ public sealed class Preferences(string path)
 
     public int GetInt(string key, int fallback = 0) => Values[key] is JValue { Value: long number } ? (int)number : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => Values[key] is JValue { Value: double number } ? (float)number : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        Values[key] is JValue { Value: double number } ? (float)number : fallback;
 
     public void Set(string key, string value) => Store(key, value);
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Staging;
 
-/// <summary>The built-in assets and templates that are loaded by name, at once and on any thread. Paths have no extension.</summary>
+/// <summary>
+/// The built-in assets and templates that are loaded by name, at once and on any thread. Paths have no extension.
+/// </summary>
 public sealed class Resources(string folder)
 {
     private readonly ConcurrentDictionary<string, WeakReference<Asset>> loaded = new();

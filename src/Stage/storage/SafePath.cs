@@ -24,5 +24,6 @@ public static class SafePath
     }
 
     /// <summary>Whether a text is one file or folder name and nothing more.</summary>
-    public static bool IsPlainName(string? name) => name is not (null or "" or "." or "..") && name.AsSpan().IndexOfAny('/', '\\', '\0') < 0;
+    public static bool IsPlainName(string? name) =>
+        name is not (null or "" or "." or "..") && name.AsSpan().IndexOfAny('/', '\\', '\0') < 0;
 }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Staging;
 
-/// <summary>A file that is written beside its place and takes its name only when whole, so that a kill never leaves half of one.</summary>
+/// <summary>
+/// A file that is written beside its place and takes its name only when whole, so that a kill never leaves half of one.
+/// </summary>
 public sealed class StoredFile : IDisposable
 {
     private static readonly ConcurrentDictionary<string, bool> InUse = new();

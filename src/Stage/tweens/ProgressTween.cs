@@ -3,7 +3,10 @@ namespace Staging;
 /// <summary>A tween that turns its eased time into a progress from 0 to 1 and shows it.</summary>
 /// <param name="target">What it ends with.</param>
 /// <param name="seconds">The length of one pass.</param>
-/// <param name="begin">Runs once, when the delay is over: told if the tween is relative, it reads the start value and returns what shows a progress.</param>
+/// <param name="begin">
+/// Runs once, when the delay is over: told if the tween is relative, it reads the start value and returns what shows a
+/// progress.
+/// </param>
 public sealed class ProgressTween(Perishable target, float seconds, Func<bool, Action<float>> begin) : Tween(target)
 {
     private const float Overshoot = 1.70158f;

@@ -6,7 +6,8 @@ public sealed class TweenPlayer
     private readonly List<Tween> tweens = [];
 
     /// <summary>The running tweens of an object or a component.</summary>
-    public List<Tween> Of(Perishable target) => tweens.FindAll(tween => tween.Target == target && !tween.IsDone && !tween.IsInSequence);
+    public List<Tween> Of(Perishable target) =>
+        tweens.FindAll(tween => tween.Target == target && !tween.IsDone && !tween.IsInSequence);
 
     public void KillById(object id) => tweens.FindAll(tween => id.Equals(tween.Id)).ForEach(tween => tween.Kill());
 

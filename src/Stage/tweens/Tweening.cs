@@ -9,25 +9,28 @@ public static partial class Tweening
             Between(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, seconds);
 
         public Tween MoveAnchoredXTo(float x, float seconds) =>
-            Between(node, () => node.AnchoredPosition.X, value => node.AnchoredPosition = node.AnchoredPosition with { X = value }, x, seconds);
+            Between(node, () => node.AnchoredPosition.X, to => node.AnchoredPosition = new(to, node.AnchoredPosition.Y), x, seconds);
 
         public Tween MoveAnchoredYTo(float y, float seconds) =>
-            Between(node, () => node.AnchoredPosition.Y, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value }, y, seconds);
+            Between(node, () => node.AnchoredPosition.Y, to => node.AnchoredPosition = new(node.AnchoredPosition.X, to), y, seconds);
 
         public Tween MoveLocalTo(Vector2 position, float seconds) =>
             Between(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
 
         public Tween MoveLocalYTo(float y, float seconds) =>
-            Between(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
+            Between(node, () => node.LocalPosition.Y, to => node.LocalPosition = new(node.LocalPosition.X, to), y, seconds);
 
         public Tween MoveWorldTo(Vector2 position, float seconds) =>
             Between(node, () => node.WorldPosition, value => node.WorldPosition = value, position, seconds);
 
-        public Tween ResizeTo(Vector2 size, float seconds) => Between(node, () => node.Size, value => node.Size = value, size, seconds);
+        public Tween ResizeTo(Vector2 size, float seconds) =>
+            Between(node, () => node.Size, value => node.Size = value, size, seconds);
 
-        public Tween ScaleTo(Vector2 scale, float seconds) => Between(node, () => node.Scale, value => node.Scale = value, scale, seconds);
+        public Tween ScaleTo(Vector2 scale, float seconds) =>
+            Between(node, () => node.Scale, value => node.Scale = value, scale, seconds);
 
-        public Tween ScaleTo(float scale, float seconds, Ease ease = Ease.OutQuad) => node.ScaleTo(new Vector2(scale), seconds).WithEase(ease);
+        public Tween ScaleTo(float scale, float seconds, Ease ease = Ease.OutQuad) =>
+            node.ScaleTo(new Vector2(scale), seconds).WithEase(ease);
 
         /// <summary>Turns to a world rotation the shortest way; a relative turn goes the whole angle.</summary>
         public Tween RotateTo(float degrees, float seconds) => new ProgressTween(node, seconds, relative =>
@@ -38,16 +41,18 @@ public static partial class Tweening
         });
 
         /// <summary>Knocks the rotation off by an angle and lets it swing back; see <see cref="Punch"/>.</summary>
-        public Tween PunchRotation(float degrees, float seconds, int vibrations, float elasticity) => new ProgressTween(node, seconds, _ =>
-        {
-            var start = node.Rotation;
-            return progress => node.Rotation = start + degrees * Punch(progress, seconds, vibrations, elasticity);
-        }).WithEase(Ease.Linear);
+        public Tween PunchRotation(float degrees, float seconds, int vibrations, float elasticity) =>
+            new ProgressTween(node, seconds, _ =>
+            {
+                var start = node.Rotation;
+                return progress => node.Rotation = start + degrees * Punch(progress, seconds, vibrations, elasticity);
+            }).WithEase(Ease.Linear);
     }
 
     extension(Graphic graphic)
     {
-        public Tween FadeTo(float alpha, float seconds) => Between(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
+        public Tween FadeTo(float alpha, float seconds) =>
+            Between(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
         public Tween ColorTo(Color color, float seconds) => new ProgressTween(graphic, seconds, relative =>
         {

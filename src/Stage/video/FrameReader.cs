@@ -21,7 +21,9 @@ internal sealed class FrameReader(string path, SKSizeI size, CancellationToken c
         "-pix_fmt", "bgra", "-f", "rawvideo",
     ];
 
-    /// <summary>Reads on until <paramref name="count"/> pictures have been read in all, and returns the last few of them.</summary>
+    /// <summary>
+    /// Reads on until <paramref name="count"/> pictures have been read in all, and returns the last few of them.
+    /// </summary>
     public List<(int Number, SKImage Image)> ReadUpTo(int count, int keep)
     {
         run ??= new FfmpegRun(path, Options, cancellation);

@@ -12,7 +12,9 @@ public sealed class VideoPlayer : Component
     private Voice? voice;
     private bool rolling;
 
-    /// <summary>The file to play, as a path or a "file://" address. Setting one stops the player and takes the place of a clip.</summary>
+    /// <summary>
+    /// The file to play, as a path or a "file://" address. Setting one stops the player and takes the place of a clip.
+    /// </summary>
     public string? Url
     {
         get;

@@ -47,7 +47,7 @@ public sealed class Text : Graphic
         };
         var (area, step) = (Area, font.Size * LineHeight);
         var texts = Content.ReplaceLineEndings("\n").Split('\n')
-            .SelectMany(paragraph => Wraps ? LineBreaker.Wrap(paragraph, area.Width, text => font.MeasureText(text)) : [paragraph])
+            .SelectMany(text => Wraps ? LineBreaker.Wrap(text, area.Width, part => font.MeasureText(part)) : [text])
             .Take(Overflows ? int.MaxValue : Math.Max(1, (int)(area.Height / step)))
             .ToList();
 

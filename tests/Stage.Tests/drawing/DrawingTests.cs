@@ -11,7 +11,9 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Only_what_changed_is_drawn_again_and_it_leaves_no_trace()
     {
-        rehearsal.Show(Backdrop("paper", Color.White), Picture("dot", null, Anchor.BottomLeft.Right(20).Up(20), (10, 10)).Tinted(Red).As(out var dot));
+        rehearsal.Show(
+            Backdrop("paper", Color.White),
+            Picture("dot", null, Anchor.BottomLeft.Right(20).Up(20), (10, 10)).Tinted(Red).As(out var dot));
         Assert.Equal(SKColors.Red, rehearsal.Pixel(20, 20));
         rehearsal.Step();
         Assert.True(rehearsal.Draw().IsEmpty);
@@ -40,7 +42,9 @@ public sealed class DrawingTests : IDisposable
     [InlineData(ImageMode.Tiled, "RRGBGBGBGBGBGBGBGBGBGBGBGBGBRR")]
     public void An_image_stretches_slices_or_tiles_its_sprite(ImageMode mode, string expected)
     {
-        var sprite = Samples.Painted(36, 6, (x, _) => (x / 6) switch { 2 => SKColors.Lime, 3 => SKColors.Blue, _ => SKColors.Red }, new Edges(12, 0, 12, 0));
+        var sprite = Samples.Painted(
+            36, 6, (x, _) =>
+                (x / 6) switch { 2 => SKColors.Lime, 3 => SKColors.Blue, _ => SKColors.Red }, new Edges(12, 0, 12, 0));
         rehearsal.Show(Picture("image", sprite, size: (180, 6)).Having(node => node.Require<Image>().Mode = mode));
 
         var row = Enumerable.Range(0, 30).Select(i => rehearsal.Pixel(13 + 6 * i, 100));

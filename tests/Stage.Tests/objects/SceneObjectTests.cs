@@ -10,7 +10,8 @@ public sealed class SceneObjectTests : IDisposable
     [Fact]
     public void A_component_is_created_when_its_object_first_becomes_active_and_only_then_destroyed()
     {
-        rehearsal.Show(Group("shown").As(out var shown), Group("hidden").Hidden().As(out var hidden), Group("never").Hidden().As(out var never));
+        rehearsal.Show(
+            Group("shown").As(out var shown), Group("hidden").Hidden().As(out var hidden), Group("never").Hidden().As(out var never));
 
         var probe = shown.Add(new Probe(diary));
         hidden.Add(new Probe(diary));

@@ -54,7 +54,9 @@ public sealed class RequestTests : IDisposable
     [InlineData("not found", 404)]
     public void A_failed_download_says_why_and_leaves_the_old_file_and_nothing_else(string fault, int status)
     {
-        var answer = fault == "not found" ? ScriptedServer.Answer("404 Not Found", 4, "none") : ScriptedServer.Answer("200 OK", 99, "half");
+        var answer = fault == "not found"
+            ? ScriptedServer.Answer("404 Not Found", 4, "none")
+            : ScriptedServer.Answer("200 OK", 99, "half");
         using var server = new ScriptedServer(answer, hangsUp: fault != "stalled");
         if (fault == "refused") server.Dispose();
         if (fault == "stalled") rehearsal.Patience = TimeSpan.FromSeconds(1);

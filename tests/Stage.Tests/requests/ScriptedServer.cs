@@ -29,7 +29,8 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>The request's first line and headers.</summary>
     public List<string> Heard { get; } = [];
 
-    public static string Answer(string status, int length, string body) => $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\n{body}";
+    public static string Answer(string status, int length, string body) =>
+        $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\n{body}";
 
     public void Dispose()
     {

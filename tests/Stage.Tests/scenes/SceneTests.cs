@@ -8,7 +8,8 @@ public sealed class SceneTests
     public void A_held_back_scene_replaces_all_but_the_persistent_objects_once_it_is_released()
     {
         var first = new Scene("First", () => [Group("kept").With(new Probe(diary)), Group("old").With(new Probe(diary))]);
-        var second = new Scene("Second", () => [Group("a").With(new Probe(diary)).Containing(Group("b").With(new Early(diary)))], typeof(Early));
+        var second = new Scene(
+            "Second", () => [Group("a").With(new Probe(diary)).Containing(Group("b").With(new Early(diary)))], typeof(Early));
         using var rehearsal = new Rehearsal(setup => setup with { Scenes = [first, second] });
         var scenes = rehearsal.Stage.Scenes;
         scenes.Open(first);

@@ -18,7 +18,8 @@ public sealed class SkeletonTests : IDisposable
     public SkeletonTests()
     {
         var path = rehearsal.Stage.Folders.Persistent + "/arm";
-        File.WriteAllBytes(path, Samples.Archive(("arm.skeleton", Arm), ("red.png", Samples.Encoded(4, 4, (_, _) => SKColors.Red))));
+        var red = Samples.Encoded(4, 4, (_, _) => SKColors.Red);
+        File.WriteAllBytes(path, Samples.Archive(("arm.skeleton", Arm), ("red.png", red)));
         var bundle = Bundle.FromFile(path)!;
         figure = SkeletonFigure.Create(bundle.Load<SkeletonData>("arm")!, rehearsal.Show(), material: null);
         bundle.Unload();

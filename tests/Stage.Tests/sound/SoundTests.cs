@@ -46,7 +46,8 @@ public sealed class SoundTests : IDisposable
     [InlineData("wav", "pcm_u8", 8000, 1)]
     [InlineData("wav", "pcm_s24le", 48000, 1)]
     [InlineData("wav", "pcm_f32le", 24000, 1)]
-    public void A_sound_is_recognised_by_its_content_and_keeps_its_length_and_pitch(string format, string codec, int rate, int channels)
+    public void A_sound_is_recognised_by_its_content_and_keeps_its_length_and_pitch(
+        string format, string codec, int rate, int channels)
     {
         using var folder = new TemporaryFolder();
         var tone = $"-v error -f lavfi -i aevalsrc=0.5*sin(2*PI*440*t):d=2 -ar {rate} -ac {channels} -c:a {codec} -f {format}";

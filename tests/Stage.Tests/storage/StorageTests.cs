@@ -47,8 +47,10 @@ public sealed class StorageTests : IDisposable
     [InlineData("a\0b", null)]
     [InlineData(".", null)]
     [InlineData("", null)]
-    public void A_name_from_outside_stays_inside_its_folder(string name, string? path) => Assert.Equal(path, SafePath.Inside("/data/Books", name));
+    public void A_name_from_outside_stays_inside_its_folder(string name, string? path) =>
+        Assert.Equal(path, SafePath.Inside("/data/Books", name));
 
     [Fact]
-    public void Folders_are_compared_by_whole_names() => Assert.False(SafePath.Contains("/data/Books", "/data/Books-old/page.png"));
+    public void Folders_are_compared_by_whole_names() =>
+        Assert.False(SafePath.Contains("/data/Books", "/data/Books-old/page.png"));
 }
