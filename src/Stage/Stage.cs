@@ -22,6 +22,8 @@ public sealed class Stage : IDisposable
         Preferences = new Preferences(Path.Combine(Folders.Persistent, "preferences.json"));
         Resources = new Resources(Folders.Resources);
         Scenes = new SceneDirector(setup.Scenes);
+        Microphone = new Microphone(setup.Microphone);
+        Cameras = new Cameras(setup.Cameras);
     }
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage has been made.");
@@ -35,6 +37,8 @@ public sealed class Stage : IDisposable
     public Preferences Preferences { get; }
     public Resources Resources { get; }
     public SceneDirector Scenes { get; }
+    public Microphone Microphone { get; }
+    public Cameras Cameras { get; }
     public Pointer Pointer { get; } = new();
     public Mixer Mixer { get; } = new();
     public Network Network { get; } = new();
@@ -51,6 +55,8 @@ public sealed class Stage : IDisposable
         Time.Advance();
         Background.DeliverResults();
         Network.WatchForStalls(Time.RealDelta);
+        Microphone.Step();
+        Cameras.Step();
         Scenes.ActivateLoaded();
         Cast.RunFirstActiveSteps();
         while (Time.TakeFixedStep()) Cast.Each(static component => component.OnFixedStep());
@@ -87,6 +93,8 @@ public sealed class Stage : IDisposable
     public void Dispose()
     {
         Scenes.DestroyEverything();
+        Microphone.End();
+        Cameras.StopAll();
         Network.Dispose();
         // A cancelled download needs a moment to remove its temporary file.
         Background.WaitUntilIdle(TimeSpan.FromSeconds(1));

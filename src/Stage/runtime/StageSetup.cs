@@ -13,6 +13,8 @@ public sealed record StageSetup
     public int ScreenHeight { get; init; } = 720;
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Random Random { get; init; } = new();
+    public IMicrophoneDevice? Microphone { get; init; }
+    public ICameraDevices? Cameras { get; init; }
 
     /// <summary>Receives every log line, from any thread.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
