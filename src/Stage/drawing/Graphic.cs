@@ -21,6 +21,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer hits it; how transparent it is does not matter.</summary>
     public bool TakesTouches { get; set; } = true;
 
+    /// <summary>A higher order lies over a lower one, wherever the two stand in the tree; overlays stay on top.</summary>
+    public int SortingOrder { get; set; }
+
     /// <summary>The feedback of a control, on top of <see cref="Color"/>.</summary>
     internal Color Tint { get; set; } = Color.White;
 

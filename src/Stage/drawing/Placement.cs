@@ -14,6 +14,13 @@ internal readonly record struct Placement(Graphic Graphic, Matrix3x2 ToScreen, f
         for (var i = 0; i < roots.Count; i++)
             if (IsOverlay(roots[i])) Visit(roots[i], Vector2.Zero, 1, true, null);
 
+        if (placements.Exists(static placement => placement.Graphic.SortingOrder != 0))
+        {
+            var sorted = placements.OrderBy(static one => (IsOverlay(one.Graphic.Owner.Root), one.Graphic.SortingOrder)).ToArray();
+            placements.Clear();
+            placements.AddRange(sorted);
+        }
+
         static bool IsOverlay(SceneObject root) => root.Get<Canvas>()?.Mode == CanvasMode.Overlay;
 
         void Visit(SceneObject node, Vector2 offset, float alpha, bool touches, Clip? clip)

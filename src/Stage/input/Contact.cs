@@ -29,7 +29,8 @@ internal sealed class Contact
         if (!dragging && Vector2.Distance(start, to) >= DragThreshold)
         {
             dragging = true;
-            Send<IDragHandler>(draggable, handler => handler.OnDragStart(pointer));
+            // The drag event that follows carries the movement, which would otherwise count twice.
+            Send<IDragHandler>(draggable, handler => handler.OnDragStart(pointer with { Delta = Vector2.Zero }));
         }
 
         if (dragging) Send<IDragHandler>(draggable, handler => handler.OnDrag(pointer));

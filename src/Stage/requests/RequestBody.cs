@@ -10,6 +10,12 @@ public sealed record RequestBody(byte[] Bytes, string? ContentType = null)
     /// <summary>A form of fields, URL-encoded.</summary>
     public static RequestBody Form(IEnumerable<KeyValuePair<string, string>> fields) => From(new FormUrlEncodedContent(fields));
 
+    /// <summary>A form of fields and files: multipart when it has a file, else URL-encoded.</summary>
+    public static RequestBody Form(IReadOnlyList<FormSection> sections) =>
+        sections.Any(section => section.FileName is not null)
+            ? Multipart(sections)
+            : Form(sections.Select(section => KeyValuePair.Create(section.Name, Encoding.UTF8.GetString(section.Data))));
+
     public static RequestBody Multipart(IEnumerable<FormSection> sections)
     {
         var form = new MultipartFormDataContent();

@@ -32,15 +32,19 @@ internal sealed class FfmpegRun : IDisposable
         using var run = new FfmpegRun(path, outputOptions, cancellation);
         using var bytes = new MemoryStream();
         run.Output.CopyTo(bytes);
-        run.AwaitSuccess();
+        run.AwaitSuccess(strict: false);
         return bytes.ToArray();
     }
 
+    /// <param name="strict">Counts every complaint as a failure: a file that is cut short shows in no other way.</param>
     /// <exception cref="InvalidDataException">The program ended with a failure.</exception>
-    public void AwaitSuccess()
+    public void AwaitSuccess(bool strict)
     {
+        const int LinesQuoted = 4;
         process.WaitForExit();
-        if (process.ExitCode != 0) throw new InvalidDataException(complaints.Result.Trim().ReplaceLineEndings(" "));
+        var lines = complaints.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (process.ExitCode != 0 || (strict && lines.Length > 0))
+            throw new InvalidDataException(string.Join(' ', lines.TakeLast(LinesQuoted)));
     }
 
     public void Dispose()

@@ -17,7 +17,7 @@ internal sealed class FrameReader(string path, SKSizeI size, CancellationToken c
 
     private string[] Options =>
     [
-        "-xerror", "-map", "0:v:0", "-vf", $"fps={Rate}:start_time=0,scale={size.Width}:{size.Height}",
+        "-map", "0:v:0", "-vf", $"fps={Rate}:start_time=0,scale={size.Width}:{size.Height}",
         "-pix_fmt", "bgra", "-f", "rawvideo",
     ];
 
@@ -47,7 +47,7 @@ internal sealed class FrameReader(string path, SKSizeI size, CancellationToken c
         var pixels = bitmap.GetPixelSpan();
         if (source.Output.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) < pixels.Length)
         {
-            source.AwaitSuccess();
+            source.AwaitSuccess(strict: true);
             HasEnded = true;
             return null;
         }
