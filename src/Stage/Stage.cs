@@ -78,13 +78,8 @@ public sealed class Stage : IDisposable
     /// <summary>Makes the next <see cref="Draw"/> paint everything, for a canvas that lost its content.</summary>
     public void RedrawAll() => renderer.Forget();
 
-    /// <summary>Draws the scene as it stands into a new texture, through the main camera unless another is given.</summary>
-    public Texture Capture(Camera? camera = null)
-    {
-        using var surface = SKSurface.Create(Pictures.Format(Screen.Width, Screen.Height));
-        new Renderer().DrawChanges(surface.Canvas, camera ?? Scenes.MainCamera);
-        return new Texture(surface.Snapshot());
-    }
+    /// <summary>Draws the screen as it stands into a new texture.</summary>
+    public Texture Capture() => new(new Renderer().Snapshot(Scenes.MainCamera));
 
     /// <summary>Tells the components that the program gained or lost the user's attention.</summary>
     public void SetFocus(bool focused) => Cast.Each(component => component.OnFocusChanged(focused));

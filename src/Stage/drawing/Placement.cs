@@ -4,7 +4,7 @@ namespace Staging;
 internal readonly record struct Placement(Graphic Graphic, Matrix3x2 ToScreen, float Alpha, bool TakesTouches, Clip? Clip)
 {
     /// <summary>Lists the live graphics from back to front: what the camera sees, then the overlays.</summary>
-    public static void Collect(List<Placement> placements, Camera? camera)
+    public static void Collect(List<Placement> placements, Camera? camera, bool withOverlays = true)
     {
         placements.Clear();
         var roots = Stage.Current.Scenes.Roots;
@@ -12,7 +12,7 @@ internal readonly record struct Placement(Graphic Graphic, Matrix3x2 ToScreen, f
         for (var i = 0; i < roots.Count; i++)
             if (!IsOverlay(roots[i])) Visit(roots[i], view, 1, true, null);
         for (var i = 0; i < roots.Count; i++)
-            if (IsOverlay(roots[i])) Visit(roots[i], Vector2.Zero, 1, true, null);
+            if (withOverlays && IsOverlay(roots[i])) Visit(roots[i], Vector2.Zero, 1, true, null);
 
         if (placements.Exists(static placement => placement.Graphic.SortingOrder != 0))
         {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Staging;
 
 /// <summary>Draws the stage. It lists what each frame shows and repaints only where that differs from the frame before.</summary>
-internal sealed class Renderer
+internal sealed class Renderer(bool withOverlays = true)
 {
     private readonly List<Placement> placements = [];
     private readonly Brush brush = new();
@@ -32,6 +32,14 @@ internal sealed class Renderer
         return damage;
     }
 
+    /// <summary>Draws a first frame, which is a whole one, into a picture of the screen's size.</summary>
+    public SKImage Snapshot(Camera? camera)
+    {
+        using var surface = SKSurface.Create(Pictures.Format(Stage.Current.Screen.Width, Stage.Current.Screen.Height));
+        DrawChanges(surface.Canvas, camera);
+        return surface.Snapshot();
+    }
+
     /// <summary>The same mapping for a canvas, where y grows downward on both sides of it.</summary>
     public static SKMatrix ForCanvas(Matrix3x2 m, float height) =>
         new(m.M11, -m.M21, m.M31, -m.M12, m.M22, height - m.M32, 0, 0, 1);
@@ -42,7 +50,7 @@ internal sealed class Renderer
     {
         (strokes, previous) = (previous, strokes);
         strokes.Clear();
-        Placement.Collect(placements, camera);
+        Placement.Collect(placements, camera, withOverlays);
         foreach (var (graphic, toScreen, alpha, _, clip) in placements)
         {
             var color = (graphic.Color.WithAlpha(Math.Min(graphic.Alpha, 1) * alpha) * graphic.Tint).ToSkia();
