@@ -1,0 +1,4 @@
+namespace Lessons.Core;
+
+/// <summary>Which age group is reminded after a wrong answer.</summary>
+public enum AnswerWrongRemindType { OldAge, SmallAge, OldAgeAndSmallAge, Null }

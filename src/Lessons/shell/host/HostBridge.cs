@@ -1,0 +1,55 @@
+namespace Lessons.Shell;
+
+/// <summary>The calls to the host, which only Android has, and the two ways of returning to it.</summary>
+public static class HostBridge
+{
+    private static bool OnAndroid => Stage.Current.Platform == PlatformKind.Android;
+
+    public static void HideSplash() => Call(host => host.HideSplash());
+
+    public static void Finish(string message) => Call(host => host.finishOrbixGame(message));
+
+    /// <summary>Releases the textures and hands over the message.</summary>
+    public static void ReturnDirect(Main main, string message)
+    {
+        main.ClearMemory();
+        Finish(message);
+    }
+
+    /// <summary>Returns behind the end mask, which covers the screen while the host takes over.</summary>
+    public static void ReturnDelayed(Main main, Image? endMask, string message, ReturnStyle style = ReturnStyle.Standard)
+    {
+        if (Tools.InEditor)
+        {
+            Tint(endMask, main);
+            if (style == ReturnStyle.AlertDialog) Log.Info(message);
+            else endMask?.Owner.Active = true;
+        }
+
+        if (!OnAndroid) return;
+        if (main.isandroidBlack == 1 || (main.isandroidBlack == 2 && main.isHongmengsys))
+        {
+            Tint(endMask, main);
+            endMask?.Owner.Active = true;
+        }
+
+        if (style != ReturnStyle.BookEndPanel) main.ClearMemory();
+        if (style != ReturnStyle.AlertDialog) Log.Info("传给APP数据:  " + message);
+        Finish(message);
+    }
+
+    private static void Tint(Image? endMask, Main main) => endMask?.Color = Color.From(main.androidRGB.ToVector() / 255);
+
+    private static void Call(Action<IHostApp> call)
+    {
+        if (!OnAndroid) return;
+        try
+        {
+            call(LessonModule.Host ?? throw new InvalidOperationException("The module has no host."));
+        }
+        catch (Exception exception)
+        {
+            Log.Info(exception.Message);
+        }
+    }
+}
