@@ -1,3 +1,5 @@
+using Lessons.Toolkit;
+
 namespace Lessons.Shell;
 
 /// <summary>The module as a host sees it: its scenes, the start of a run, and the launch message.</summary>
@@ -49,6 +51,7 @@ public static class LessonModule
         EventMgr.Reset();
         LevelProgress.Reset();
         Tools.Reset();
+        (UTTool.ins, UTAudioManager.ins, UTTapDrag.instance) = (null!, null!, null);
         HttpRequest.Instance = null!;
         AudioManager.Instance = null!;
         LoadResources.instance = null!;

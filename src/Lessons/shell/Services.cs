@@ -1,3 +1,5 @@
+using Lessons.Toolkit;
+
 namespace Lessons.Shell;
 
 /// <summary>The root objects that carry the services, for scenes to build.</summary>
@@ -9,11 +11,12 @@ public static class Services
     /// <summary>What every scene must create before its panels, which look the services up as they are created.</summary>
     public static Type[] CreatedFirst => [typeof(Main), typeof(AudioManager), typeof(HttpRequest), typeof(LoadResources)];
 
-    /// <summary>"Main" and the resource holder, which the first scene makes for the whole run.</summary>
+    /// <summary>"Main", the resource holder and the toolkit, which the first scene makes for the whole run.</summary>
     public static IEnumerable<SceneObject> Persistent() =>
     [
         new SceneObject("Main").With(Main.From(LessonModule.Settings.Main)).With(new UpLoadBILog()),
         new SceneObject("LoadResources").With(LoadResources.WithSceneValues()),
+        new SceneObject("UTTool").With(new UTTool()),
     ];
 
     /// <summary>The request service and the sound effects, which every scene has its own of.</summary>

@@ -16,7 +16,7 @@ internal readonly record struct Placement(Graphic Graphic, Matrix3x2 ToScreen, f
 
         if (placements.Exists(static placement => placement.Graphic.SortingOrder != 0))
         {
-            var sorted = placements.OrderBy(static one => (IsOverlay(one.Graphic.Owner.Root), one.Graphic.SortingOrder)).ToArray();
+            var sorted = placements.OrderBy(one => (IsOverlay(one.Graphic.Owner.Root), one.Graphic.SortingOrder)).ToArray();
             placements.Clear();
             placements.AddRange(sorted);
         }

@@ -22,8 +22,8 @@ public static partial class Tweening
         public Tween ShakePosition(float strength, float seconds, int vibrations, float randomness, bool snaps)
         {
             var stops = Jolts(Math.Max(2, (int)(vibrations * seconds)), strength, randomness);
-            return Around(node, () => node.LocalPosition, value => node.LocalPosition = snaps ? Vector2.Round(value) : value, seconds,
-                progress =>
+            return Around(node, () => node.LocalPosition, value => node.LocalPosition = snaps ? Vector2.Round(value) : value,
+                seconds, progress =>
                 {
                     var at = Math.Clamp(progress, 0, 1) * (stops.Length - 1);
                     return Vector2.Lerp(stops[(int)at], stops[(int)MathF.Ceiling(at)], at % 1);
@@ -81,7 +81,8 @@ public static partial class Tweening
         return stops;
     }
 
-    private static Tween Around(Perishable target, Func<Vector2> get, Action<Vector2> set, float seconds, Func<float, Vector2> offset) =>
+    private static Tween Around(
+        Perishable target, Func<Vector2> get, Action<Vector2> set, float seconds, Func<float, Vector2> offset) =>
         new ProgressTween(target, seconds, _ =>
         {
             var start = get();

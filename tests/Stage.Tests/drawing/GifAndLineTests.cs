@@ -21,7 +21,8 @@ public sealed class GifAndLineTests : IDisposable
         static byte[] Dot(byte x, byte disposal) =>
             [0x21, 0xF9, 4, (byte)(disposal << 2), 25, 0, 0, 0, 0x2C, x, 0, 0, 0, 1, 0, 1, 0, 0, 2, 2, 0x44, 0x01, 0];
 
-        static string Row(Texture texture) => string.Concat(Enumerable.Range(0, 4).Select(x => texture.GetPixel(x, 0).A > 0 ? '#' : '.'));
+        static string Row(Texture texture) =>
+            string.Concat(Enumerable.Range(0, 4).Select(x => texture.GetPixel(x, 0).A > 0 ? '#' : '.'));
     }
 
     [Fact]
