@@ -1,0 +1,16 @@
+using System.Diagnostics;
+
+namespace Player.Tests;
+
+/// <summary>Waits in real time, with a bound that a busy machine does not reach.</summary>
+internal static class Patience
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(25);
+
+    public static void Await(Func<bool> condition, Func<string> what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(Interval))
+            if (waited.Elapsed > Limit) throw new TimeoutException($"Waited in vain for {what()}");
+    }
+}
