@@ -1,4 +1,5 @@
 using Lessons.Toolkit;
+using Lessons.Books;
 
 namespace Lessons.Shell;
 
@@ -12,6 +13,8 @@ public static class LessonModule
 
     private static readonly (string Path, Func<SceneObject> Build)[] Templates =
     [
+        (NewPictureBookScene.FrontTemplate, NewPictureBookScene.FrontFace),
+        (BookPro.BackTemplate, BookLayout.BackFace),
     ];
 
     public static LessonSettings Settings { get; private set; } = new();
