@@ -9,6 +9,8 @@ public static class LessonModule
     /// <summary>A scene's index is its place here, and the first one opens the run.</summary>
     public static IReadOnlyList<Scene> Scenes { get; } =
     [
+        LoadingScenes.First,
+        LoadingScenes.Load,
     ];
 
     private static readonly (string Path, Func<SceneObject> Build)[] Templates =
@@ -51,6 +53,7 @@ public static class LessonModule
     private static void ResetProcessState()
     {
         Defines.Reset(Settings);
+        (AlertPanel.Instance, ExitPanel.Instance) = (null, null);
         EventMgr.Reset();
         LevelProgress.Reset();
         Tools.Reset();

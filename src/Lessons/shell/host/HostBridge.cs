@@ -7,7 +7,8 @@ public static class HostBridge
 
     public static void HideSplash() => Call(host => host.HideSplash());
 
-    public static void Finish(string message) => Call(host => host.finishOrbixGame(message));
+    /// <summary>Hands over the message, and tells whether the host took it.</summary>
+    public static bool Finish(string message) => Call(host => host.finishOrbixGame(message));
 
     /// <summary>Releases the textures and hands over the message.</summary>
     public static void ReturnDirect(Main main, string message)
@@ -17,7 +18,7 @@ public static class HostBridge
     }
 
     /// <summary>Returns behind the end mask, which covers the screen while the host takes over.</summary>
-    public static void ReturnDelayed(Main main, Image? endMask, string message, ReturnStyle style = ReturnStyle.Standard)
+    public static bool ReturnDelayed(Main main, Image? endMask, string message, ReturnStyle style = ReturnStyle.Standard)
     {
         if (Tools.InEditor)
         {
@@ -26,7 +27,7 @@ public static class HostBridge
             else endMask?.Owner.Active = true;
         }
 
-        if (!OnAndroid) return;
+        if (!OnAndroid) return false;
         if (main.isandroidBlack == 1 || (main.isandroidBlack == 2 && main.isHongmengsys))
         {
             Tint(endMask, main);
@@ -35,21 +36,23 @@ public static class HostBridge
 
         if (style != ReturnStyle.BookEndPanel) main.ClearMemory();
         if (style != ReturnStyle.AlertDialog) Log.Info("传给APP数据:  " + message);
-        Finish(message);
+        return Finish(message);
     }
 
     private static void Tint(Image? endMask, Main main) => endMask?.Color = Color.From(main.androidRGB.ToVector() / 255);
 
-    private static void Call(Action<IHostApp> call)
+    private static bool Call(Action<IHostApp> call)
     {
-        if (!OnAndroid) return;
+        if (!OnAndroid) return false;
         try
         {
             call(LessonModule.Host ?? throw new InvalidOperationException("The module has no host."));
+            return true;
         }
         catch (Exception exception)
         {
             Log.Info(exception.Message);
+            return false;
         }
     }
 }

@@ -124,5 +124,6 @@ public sealed partial class Main
         Log.Info($"游戏开始时间戳={gameStartTime}");
         var panel = Stage.Platform is PlatformKind.IOS or PlatformKind.MacEditor ? null : Stage.Scenes.Find("MainPanel");
         if (panel is null) Stage.Scenes.Load(1);
+        else panel.Add<SelectLoad>();
     }
 }
