@@ -1,5 +1,5 @@
-using Lessons.Toolkit;
 using Lessons.Books;
+using Lessons.Toolkit;
 
 namespace Lessons.Shell;
 
@@ -11,6 +11,7 @@ public static class LessonModule
     [
         LoadingScenes.First,
         LoadingScenes.Load,
+        NewPictureBookScene.Scene,
     ];
 
     private static readonly (string Path, Func<SceneObject> Build)[] Templates =

@@ -5,8 +5,8 @@ public abstract partial class BookReader<T>
     public Button returnBtn = null!, nextBtn = null!, preBtn = null!;
     public Sprite? nextSp, nextSp_Gray, preSp, preSp_Gray;
 
-    /// <summary>The reader has sent the child back to the host, which must hear from it only once.</summary>
-    protected bool HasLeft { get; set; }
+    /// <summary>The host has its result, from the reader or from the exit dialog, and must not get another.</summary>
+    protected bool HasLeft { get => field || ExitPanel.Instance is { IsGone: false, HasReturned: true }; set; }
 
     protected Image NextImage => nextBtn.Owner.Require<Image>();
 
@@ -53,9 +53,7 @@ public abstract partial class BookReader<T>
         Wire(preBtn, OnPreviousButton);
         Wire(LoadingBack.Require<Button>(), () =>
         {
-            if (loadSucc) return;
-            HasLeft = true;
-            OnLoadingBack();
+            if (!loadSucc) OnLoadingBack();
         });
         PreImage.TakesTouches = false;
 

@@ -13,7 +13,7 @@ public static class NewPictureBookScene
     public static Vector2 PageSize => new(2996, 1284);
 
     // The book must be listening before the reader announces its pages.
-    public static Scene Scene { get; } = new(Name, Build, [.. Services.CreatedFirst, typeof(BookPro)]);
+    public static Scene Scene { get; } = new(Name, Build, [.. Services.CreatedFirst, typeof(BookPro), typeof(ExitPanel)]);
 
     public static SceneObject FrontFace() =>
         BookLayout.Face("Page_Front")
@@ -36,7 +36,9 @@ public static class NewPictureBookScene
             BookLayout.Book(PageSize, reader.pages[0], out reader.ControledBook),
             Bars().As(out reader.bg),
             Controls(reader, skins),
-            ReaderLayout.LoadingOverlay().As(out reader.loading));
+            ReaderLayout.LoadingOverlay().As(out reader.loading),
+            DialogLayout.ExitDialog().As(out ExitPanel exit));
+        exit.newPictureManager = reader;
         return
         [
             .. Services.OfScene(),

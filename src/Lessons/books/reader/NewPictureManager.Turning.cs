@@ -48,13 +48,12 @@ public sealed partial class NewPictureManager
     public void ReturnAPP()
     {
         if (HasLeft) return;
-        HasLeft = true;
         Log.Error("绘本结束清理内存");
         main.ClearMemory();
         Stage.Resources.DestroyBundles();
         Stage.Memory.ReleaseUnusedAssets();
         Stage.Memory.CollectGarbage();
-        HostBridge.Finish(ResultMessage.Book(main.themeId, isCompleted: "true").ToJson());
+        HasLeft = HostBridge.Finish(ResultMessage.Book(main.themeId, isCompleted: "true").ToJson());
     }
 
     public void HideSplash() => HostBridge.HideSplash();

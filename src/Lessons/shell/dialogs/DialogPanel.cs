@@ -22,7 +22,7 @@ public abstract partial class DialogPanel<T> : SingletonBaseUI<T>, IErrorDialog 
     public abstract SceneObject Board { get; }
 
     /// <summary>The host has its result; a second tap must not send another.</summary>
-    protected bool HasReturned { get; set; }
+    public bool HasReturned { get; protected set; }
 
     public void PrepareError(string? text)
     {

@@ -10,7 +10,9 @@ public sealed partial class ExitPanel
         main.ClearMemory();
         if (main.currentScene == SceneIndex.PictureBook)
         {
-            HasReturned = HostBridge.Finish(ResultMessage.Book(main.themeId, "false").ToJson());
+            // Hosts know these spellings: capitalised from a reader, and in lower case without one.
+            var isCompleted = newPictureManager?.hasSeeLast.ToString() ?? "false";
+            HasReturned = HostBridge.Finish(ResultMessage.Book(main.themeId, isCompleted).ToJson());
         }
         else if (main.currentScene == SceneIndex.BookShelf)
         {

@@ -1,3 +1,5 @@
+using Lessons.Books;
+
 namespace Lessons.Shell;
 
 /// <summary>The dialog of the book scenes: the quit question, errors and notices, and the result of a book that is left.</summary>
@@ -10,6 +12,9 @@ public sealed partial class ExitPanel : DialogPanel<ExitPanel>
 
     /// <summary>The end mask.</summary>
     public Image BlackBG = null!;
+
+    /// <summary>The reader that the dialog lies over, in the scene that has one.</summary>
+    public NewPictureManager? newPictureManager;
 
     public static new ExitPanel? Instance { get; internal set; }
 
@@ -34,6 +39,7 @@ public sealed partial class ExitPanel : DialogPanel<ExitPanel>
 
     public override void CancelQuit()
     {
+        newPictureManager?.showIsOpen = false;
         SlideOut(ParkedHeight);
     }
 
@@ -86,6 +92,7 @@ public sealed partial class ExitPanel : DialogPanel<ExitPanel>
         Log.Info("错误" + text);
         quitTtext.Content = text ?? "";
         cancelText.Owner.Active = false;
+        newPictureManager?.showIsOpen = true;
         SlideIn(thenPause: false);
     }
 
