@@ -1,6 +1,8 @@
 using Lessons.Books;
 using Lessons.Toolkit;
 
+using Lessons.Tangram;
+
 namespace Lessons.Shell;
 
 /// <summary>The module as a host sees it: its scenes, the start of a run, and the launch message.</summary>
@@ -12,6 +14,7 @@ public static class LessonModule
         LoadingScenes.First,
         LoadingScenes.Load,
         NewPictureBookScene.Scene,
+        TangramScene.Scene,
     ];
 
     private static readonly (string Path, Func<SceneObject> Build)[] Templates =

@@ -1,3 +1,5 @@
+using Lessons.Tangram;
+
 namespace Lessons.Shell;
 
 /// <summary>Lays the loading screen out, and starts the loading step of the activity that the host asked for.</summary>
@@ -32,6 +34,7 @@ public sealed class SelectLoad : SingletonBaseUI<SelectLoad>
         }
         else if (GameThemeType("Tangram", main.serverType, ReleaseOrTestThemes))
         {
+            Owner.Add<NetWorkLoadKWJ>();
         }
         else
         {
