@@ -9,7 +9,8 @@ public sealed class Lesson : Rehearsal
 {
     private readonly bool ownsCourse;
 
-    private Lesson(LessonSetup setup, CourseServer course, RecordingHost host) : base(stage => Prepare(stage, setup, course, host))
+    private Lesson(LessonSetup setup, CourseServer course, RecordingHost host)
+        : base(stage => Prepare(stage, setup, course, host))
     {
         (Course, Host, ownsCourse) = (course, host, setup.Course is null);
         LessonModule.Open(Stage);
@@ -23,7 +24,8 @@ public sealed class Lesson : Rehearsal
     public string? SceneName => Stage.Scenes.Active?.Name;
 
     /// <summary>The result message, of which there must be exactly one.</summary>
-    public Dictionary<string, string> Result => JsonSerializer.Deserialize<Dictionary<string, string>>(Assert.Single(Host.Results))!;
+    public Dictionary<string, string> Result =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(Assert.Single(Host.Results))!;
 
     /// <summary>The board of the dialog that is open, also while it slides.</summary>
     public SceneObject? OpenBoard =>
@@ -33,7 +35,8 @@ public sealed class Lesson : Rehearsal
     public string? DialogText => OpenBoard?.AllBelow<Text>().Single(text => text.IsLive).Content;
 
     /// <summary>Opens the first scene, which then waits for <see cref="Send(string)"/>.</summary>
-    public static Lesson Start(LessonSetup? setup = null) => new(setup ?? new(), setup?.Course ?? CourseServer.Start(), new RecordingHost());
+    public static Lesson Start(LessonSetup? setup = null) =>
+        new(setup ?? new(), setup?.Course ?? CourseServer.Start(), new RecordingHost());
 
     public static Lesson Launch(string message, LessonSetup? setup = null) => Start(setup).Send(message);
 

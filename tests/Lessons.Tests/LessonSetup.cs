@@ -2,7 +2,7 @@ using SampleCourse;
 
 namespace Lessons.Tests;
 
-/// <summary>What a test wants different about its <see cref="Lesson"/>. A course or folder given here outlives the lesson.</summary>
+/// <summary>What a test wants different about its <see cref="Lesson"/>. A course or folder given here outlives it.</summary>
 public sealed record LessonSetup
 {
     public CourseServer? Course { get; init; }

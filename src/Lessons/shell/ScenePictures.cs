@@ -1,6 +1,6 @@
 namespace Lessons.Shell;
 
-/// <summary>The pictures that the shell's scenes are built with, which show until the shared holder's skins replace them.</summary>
+/// <summary>The pictures that the shell's scenes are built with; some give way to the shared holder's skins.</summary>
 internal static class ScenePictures
 {
     private static readonly Edges Border = new(40);

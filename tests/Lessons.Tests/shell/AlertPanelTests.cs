@@ -8,13 +8,14 @@ public class AlertPanelTests : DialogTests
     public void The_back_button_asks_and_can_ask_again_after_a_cancel()
     {
         using var lesson = Open();
-        var heard = lesson.Overhear(UIEventCode.GamePause, UIEventCode.AlertPanelCancel, UIEventCode.GameContinue);
+        UIEventCode[] inOrder = [UIEventCode.GamePause, UIEventCode.AlertPanelCancel, UIEventCode.GameContinue];
+        var heard = lesson.Overhear(inOrder);
         lesson.Tap("Button");
         lesson.AwaitDialog();
         lesson.Tap("Cancel");
         lesson.Tap("Cancel");
         lesson.Run(1.1f);
-        Assert.Equal([UIEventCode.GamePause, UIEventCode.AlertPanelCancel, UIEventCode.GameContinue], heard.Select(raised => raised.Code));
+        Assert.Equal(inOrder, heard.Select(raised => raised.Code));
 
         lesson.Tap("Button");
         lesson.AwaitDialog();
@@ -27,7 +28,7 @@ public class AlertPanelTests : DialogTests
     [InlineData(UIEventCode.DownTipsShow, "书+1MB+0", "DownCancel")]
     [InlineData(UIEventCode.GameVersionNotExist, "请更新", "Cancel")]
     [InlineData(UIEventCode.ErrorForceQuit, "关卡数据加载异常", "Confirm")]
-    public void A_notice_that_pauses_returns_to_the_host_once_even_without_the_end_mask(UIEventCode code, string text, string button)
+    public void A_notice_that_pauses_returns_once_even_without_the_end_mask(UIEventCode code, string text, string button)
     {
         using var lesson = Open();
         lesson.Main.isandroidBlack = 0;
@@ -41,14 +42,17 @@ public class AlertPanelTests : DialogTests
     }
 
     [Fact]
-    public void A_scene_that_replaces_the_paused_one_starts_with_the_clock_running()
+    public void The_curtain_lifts_by_itself_before_a_painting_game()
     {
         using var lesson = Open();
-        lesson.Tap("Button");
-        lesson.AwaitDialog();
-        lesson.Show();
+        lesson.Main.isFestival = "1";
+        lesson.Raise(UIEventCode.StartPlayAudio, SceneIndex.PaintGame);
+        lesson.Run(3.4f);
+        lesson.SaveFrame("opening");
+        Assert.Equal(0, lesson.Find("AlertMask").LocalPosition.Y);
 
-        Assert.Equal(1, lesson.Stage.Time.Scale);
+        lesson.Run(1.2f);
+        Assert.Equal(2600, lesson.Find("AlertMask").LocalPosition.Y);
     }
 
     [Fact]
@@ -88,7 +92,8 @@ public class AlertPanelTests : DialogTests
     {
         using var lesson = Lesson.Start();
         var main = lesson.Main;
-        (main.isFestival, main.isSpecialTheme, main.period, main.gameType, main.courseVersion) = (festival, context, period, step, version);
+        (main.isFestival, main.isSpecialTheme, main.period, main.gameType, main.courseVersion) =
+            (festival, context, period, step, version);
         // The dialog takes the period and the step when it is created.
         lesson.Find("AlertPanel").Destroy();
         lesson.Find("Canvas").AddChild(DialogLayout.AlertDialog());

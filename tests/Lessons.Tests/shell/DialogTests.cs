@@ -38,6 +38,17 @@ public abstract class DialogTests
     }
 
     [Fact]
+    public void A_scene_that_replaces_the_paused_one_starts_with_the_clock_running()
+    {
+        using var lesson = Open();
+        lesson.Raise(UIEventCode.QuitShowAni);
+        lesson.AwaitDialog();
+        lesson.Show();
+
+        Assert.Equal(1, lesson.Stage.Time.Scale);
+    }
+
+    [Fact]
     public void Regaining_the_focus_does_not_end_the_pause()
     {
         using var lesson = Open();
@@ -58,7 +69,8 @@ public abstract class DialogTests
     [InlineData(UIEventCode.QuitShowAni, null, 1.5f, "Cancel")]
     [InlineData(UIEventCode.DownTipsShow, "书+1MB+0", 1.5f, null)]
     [InlineData(UIEventCode.DownTipsShow, "书+1MB+0", 1.5f, "DownConfirm")]
-    public void An_error_takes_the_board_over_in_any_state_and_sends_one_result(UIEventCode opener, string? payload, float seconds, string? answer)
+    public void An_error_takes_the_board_over_in_any_state_and_sends_one_result(
+        UIEventCode opener, string? payload, float seconds, string? answer)
     {
         using var lesson = Open();
         lesson.Raise(opener, payload);
@@ -85,7 +97,9 @@ public abstract class DialogTests
         var heard = lesson.Overhear(UIEventCode.DownTipsConfirm);
         lesson.Raise(UIEventCode.DownTipsShow, payload);
 
-        Assert.Equal($"\u00A0\u00A0《{name}》绘本大小约为12.5MB,我们检测到您当前不是wifi网络,下载会消耗流量,确定使用流量下载此绘本吗?", lesson.AwaitDialog());
+        Assert.Equal(
+            $"\u00A0\u00A0《{name}》绘本大小约为12.5MB,我们检测到您当前不是wifi网络,下载会消耗流量,确定使用流量下载此绘本吗?",
+            lesson.AwaitDialog());
         Assert.Equal(0, lesson.Stage.Time.Scale);
         lesson.Tap("DownConfirm");
         lesson.Tap("DownConfirm");
@@ -145,7 +159,7 @@ public abstract class DialogTests
             var board = lesson.OpenBoard!;
             var screen = new Box(Vector2.Zero, lesson.Stage.Screen.Size);
             Assert.True(screen.Contains(board.ToWorld(board.Rect.Min)) && screen.Contains(board.ToWorld(board.Rect.Max)));
-            Assert.All(board.AllBelow<Text>(), label => Assert.True(label.Lines.Count() * label.FontSize < label.Owner.Rect.Height));
+            Assert.All(board.AllBelow<Text>(), text => Assert.True(text.Lines.Count() * text.FontSize < text.Owner.Size.Y));
         }
     }
 

@@ -34,6 +34,19 @@ public class ExitPanelTests : DialogTests
     }
 
     [Fact]
+    public void The_way_back_to_the_loading_screen_routes_again()
+    {
+        using var lesson = Open();
+        lesson.Raise(UIEventCode.QuitShowAni);
+        lesson.AwaitDialog();
+        lesson.Get<ExitPanel>().ReturnLoad();
+        lesson.RunUntil(() => lesson.SceneName == "LoadScene");
+
+        // This run never had a launch message.
+        Assert.Equal("网络异常032或APP版本过低", lesson.AwaitDialog());
+    }
+
+    [Fact]
     public void Declining_the_download_tip_stays_in_the_scene()
     {
         using var lesson = Open();

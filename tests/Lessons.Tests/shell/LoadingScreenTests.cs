@@ -6,7 +6,8 @@ public class LoadingScreenTests
     [InlineData("2", "4", "777", "网络异常032或APP版本过低")]
     [InlineData("2", "10", "95", "网络异常032或APP版本过低")]
     [InlineData("1", "4", "21", "网络异常034或APP版本过低")]
-    public void A_launch_that_names_no_activity_ends_in_an_error_whose_button_exits(string context, string version, string theme, string error)
+    public void A_launch_that_names_no_activity_ends_in_an_error_whose_button_exits(
+        string context, string version, string theme, string error)
     {
         using var lesson = Lesson.Start();
         lesson.Main.isSpecialTheme = context;

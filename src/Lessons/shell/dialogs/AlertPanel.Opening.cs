@@ -53,7 +53,13 @@ public sealed partial class AlertPanel
     /// <summary>Returns how long the opening lasts; nothing when it ends with its sound.</summary>
     private float? OpenCourseStep()
     {
-        var clip = main.gameType switch { "0" => flow1, "1" => flow2, "2" => main.courseVersion == "4" ? yyflow3 : flow3, _ => null };
+        var clip = main.gameType switch
+        {
+            "0" => flow1,
+            "1" => flow2,
+            "2" => main.courseVersion == "4" ? yyflow3 : flow3,
+            _ => null,
+        };
         if (clip is not null) audioManager.PlayAudio(clip);
         if (main.gameType != "3" || main.courseVersion is not ("3" or "4")) return PlainOpeningSeconds;
         if (main.courseVersion == "3") return Play(SoundEnum.ChallengeBig);

@@ -60,7 +60,9 @@ public sealed partial class AlertPanel
             Tools.RectYAdapt(place);
         }
 
-        foreach (var part in starTrans.Concat(starAutoRotate).Concat(theStarsSpines)) Tools.RectAndPositionAdapt(part, squareImg: false);
+        foreach (var part in starTrans.Concat(starAutoRotate).Concat(theStarsSpines))
+            Tools.RectAndPositionAdapt(part, squareImg: false);
+
         var starsSpines = Array.ConvertAll(theStarsSpines, burst => burst.Require<SkeletonFigure>());
         foreach (var figure in starsSpines)
         {

@@ -106,8 +106,6 @@ public sealed partial class AlertPanel : DialogPanel<AlertPanel>
         WireTipButtons(declined: () => ReturnApp());
     }
 
-    protected override void OnDisable() => RestartClock();
-
     protected override void SetShown(bool shown) => quitPanel.Active = shown;
 
     private void ShowFinalError(string? text, bool thenPause)
@@ -148,7 +146,8 @@ public sealed partial class AlertPanel : DialogPanel<AlertPanel>
         var (longSide, shortSide, isPhone) = main.portrait
             ? (Tools.ScreenHeight(), Tools.ScreenWidth(), Tools.IsPhone_Portrait())
             : (Tools.ScreenWidth(), Tools.ScreenHeight(), Tools.IsPhone());
-        var scale = isPhone ? longSide / Tools.PhoneScreenWidth_Reference : shortSide / Tools.PadScreenHeight_Reference * PadShrink;
-        quitAlert_BG.Scale = new Vector2(scale);
+        quitAlert_BG.Scale = new Vector2(isPhone
+            ? longSide / Tools.PhoneScreenWidth_Reference
+            : shortSide / Tools.PadScreenHeight_Reference * PadShrink);
     }
 }

@@ -46,5 +46,7 @@ public abstract partial class DialogPanel<T>
     protected void EnlargeCurtain() => alertMask?.Size *= 1.5f;
 
     protected static Sequence LiftCurtain(SceneObject curtain, float afterSeconds) =>
-        new Sequence(curtain).AppendPause(afterSeconds).Append(curtain.MoveLocalTo(new Vector2(0, 2600), 1).WithEase(Ease.InBack));
+        new Sequence(curtain)
+            .AppendPause(afterSeconds)
+            .Append(curtain.MoveLocalTo(new Vector2(0, 2600), 1).WithEase(Ease.InBack));
 }

@@ -1,6 +1,6 @@
 namespace Lessons.Shell;
 
-/// <summary>A modal board that slides in from above with a question, an error or the download tip, and can pause the lesson.</summary>
+/// <summary>A modal board that slides in with a question, an error or the download tip, and can pause the lesson.</summary>
 public abstract partial class DialogPanel<T> : SingletonBaseUI<T>, IErrorDialog where T : DialogPanel<T>
 {
     /// <summary>How far above the middle of the screen the closed board waits.</summary>
@@ -43,6 +43,8 @@ public abstract partial class DialogPanel<T> : SingletonBaseUI<T>, IErrorDialog 
         if (paused && Stage.Time.Scale != 0) Pause();
     }
 
+    protected override void OnDisable() => RestartClock();
+
     /// <summary>Makes an action the button's only one. A board that is on its way out has had its answer.</summary>
     protected void Wire(Button button, Action action)
     {
@@ -60,7 +62,7 @@ public abstract partial class DialogPanel<T> : SingletonBaseUI<T>, IErrorDialog 
 
     protected void LogTimeScale() => Log.Info(FormattableString.Invariant($"Time.Scale = {Stage.Time.Scale}"));
 
-    /// <summary>Slides the board in from wherever it is; the slide that was under way, and what it would have done, is dropped.</summary>
+    /// <summary>Slides the board in from wherever it is; a slide under way is dropped, with what it would have done.</summary>
     protected void SlideIn(bool thenPause, bool withTip = false)
     {
         closing = false;

@@ -2,7 +2,7 @@ using Lessons.Books;
 
 namespace Lessons.Shell;
 
-/// <summary>The dialog of the book scenes: the quit question, errors and notices, and the result of a book that is left.</summary>
+/// <summary>The dialog of the book scenes: quit question, errors, notices, and the result of a book that is left.</summary>
 public sealed partial class ExitPanel : DialogPanel<ExitPanel>
 {
     public SceneObject bg = null!;

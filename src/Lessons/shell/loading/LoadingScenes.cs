@@ -6,7 +6,7 @@ namespace Lessons.Shell;
 /// <summary>The two scenes that show the loading screen.</summary>
 public static class LoadingScenes
 {
-    /// <summary>The scene that waits for the host's launch message; the services that live for the whole run start in it.</summary>
+    /// <summary>Waits for the host's launch message; the services that live for the whole run start in it.</summary>
     public static Scene First { get; } = new("GameDelegate", () =>
     [
         .. Services.Persistent(),
@@ -14,7 +14,7 @@ public static class LoadingScenes
         LoadingCanvas(MainPanel()),
     ], Services.CreatedFirst);
 
-    /// <summary>The loading screen with its controller already on it, for the launches that cannot use the first scene's.</summary>
+    /// <summary>The loading screen with its controller already on it, for launches that cannot use the first scene.</summary>
     public static Scene Load { get; } = new("LoadScene", () =>
     [
         .. Services.OfScene(),
@@ -33,7 +33,8 @@ public static class LoadingScenes
                 Meadow(),
                 Figure("gif", null).Untouchable().With(veils[0]).As(out SkeletonFigure runner),
                 Bar().With(veils[1]).As(out Slider bar),
-                PictureButton("Button", Shared("fanhui1"), at: Anchor.TopLeft.Right(190).Down(180), size: (240, 240)).With(veils[2]))
+                PictureButton("Button", Shared("fanhui1"), at: Anchor.TopLeft.Right(190).Down(180), size: (240, 240))
+                    .With(veils[2]))
             .With(new LoadingRun { bar = bar, runner = runner, veils = veils });
     }
 
