@@ -15,6 +15,7 @@ public static class LessonModule
         LoadingScenes.Load,
         NewPictureBookScene.Scene,
         TangramScene.Scene,
+        ShelfScene.Scene,
     ];
 
     private static readonly (string Path, Func<SceneObject> Build)[] Templates =

@@ -1,3 +1,4 @@
+using Lessons.Books;
 using Lessons.Tangram;
 
 namespace Lessons.Shell;
@@ -31,6 +32,7 @@ public sealed class SelectLoad : SingletonBaseUI<SelectLoad>
         else if (GameThemeType("bookGame", main.serverType, ReleaseOrTestThemes))
         {
             main.upLoadBI.CommonGameEntry_category_BI("绘本");
+            Owner.Add<NetWorkResumeTest>();
         }
         else if (GameThemeType("Tangram", main.serverType, ReleaseOrTestThemes))
         {

@@ -39,7 +39,10 @@ public sealed partial class UTTool
         timeSecond = intervalTime;
     }
 
-    public string GetNumberStrFromString(string? str) => string.Concat((str ?? "").Where(char.IsAsciiDigit));
+    public string GetNumberStrFromString(string? str) => DigitsOf(str);
+
+    /// <summary>The same for a scene that does not carry the toolkit.</summary>
+    public static string DigitsOf(string? text) => string.Concat((text ?? "").Where(char.IsAsciiDigit));
 
     /// <summary>The text's digits as one number; 0 when there are none or too many.</summary>
     public int GetNumberFromString(string? str)

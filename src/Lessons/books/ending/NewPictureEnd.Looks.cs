@@ -1,0 +1,81 @@
+namespace Lessons.Books;
+
+public sealed partial class NewPictureEnd
+{
+    public Image closingPicture = null!;
+
+    private Sprite?[] nextSpriteList = new Sprite?[4];
+    private Sprite? solidStar;
+
+    private static Tools Tools => Tools.Instance;
+
+    /// <summary>Fits the panel and its buttons to the screen.</summary>
+    public void AdaptScale()
+    {
+        SceneObject[] fitted =
+            [returnBtn.Owner, nextBtns.Child("Restart"), nextBtns.Child("Next"), btns.Child("Back"), btns.Child("Collect"), nextBtns];
+        foreach (var rect in fitted) Tools.RectAdapt(rect, false, false);
+        Tools.LayoutAdapt(nextBtns);
+        endPanel.Size = endPanel.Child("BG").Size = Stage.Screen.Size;
+
+        if (Tools.IsPhone())
+        {
+            endPanel.Size /= Owner.Scale.X;
+            btns.SetAnchors(new Vector2(0.513f, 0.09f));
+            nextBtns.SetAnchors(new Vector2(0.52f, 0.1f));
+            nextBtns.Scale = new Vector2(1.1f);
+        }
+        else
+        {
+            var anchor = new Vector2(0.5f, Tools.ScreenHeight() / Tools.PadScreenHeight_Reference * 0.168f);
+            btns.SetAnchors(anchor);
+            nextBtns.SetAnchors(anchor);
+        }
+
+        btns.AnchoredPosition = nextBtns.AnchoredPosition = Vector2.Zero;
+    }
+
+    public IEnumerable<Wait> LoadSource()
+    {
+        var skins = LoadResources.instance;
+        yield return Wait.Until(() => skins.SolidStar is not null);
+        solidStar = skins.SolidStar;
+        yield return endPanel.Wear(shared => shared.challengetaskPracticeBG);
+        yield return closingPicture.Wear(shared => shared.BigAgeEnd);
+        PlaceClosingPicture();
+        yield return nextBtns.Child("Restart").Wear(shared => shared.restart);
+        yield return returnBtn.Owner.Wear(shared => shared.Close);
+        yield return Wait.Until(() => skins.nextSpriteList2309[0] is not null);
+        nextSpriteList = skins.nextSpriteList2309;
+    }
+
+    /// <summary>Puts its picture on the "Next" button: the plain one for the last step, else the start of the countdown.</summary>
+    public IEnumerable<Wait> WaitSprite()
+    {
+        var slot = main.gameType == ThirdStep ? 0 : ^1;
+        yield return nextBtns.Child("Next").Wear(_ => nextSpriteList[slot]);
+    }
+
+    private void PlaceClosingPicture()
+    {
+        Fit(closingPicture);
+        closingPicture.Owner.Scale = new Vector2(1.25f);
+        closingPicture.Owner.SetAnchors(new Vector2(0.5f, 0.456f));
+        Tools.RectYAdapt(closingPicture.Owner);
+    }
+
+    private void DressStar(SceneObject star)
+    {
+        var image = star.Require<Image>();
+        image.Sprite = solidStar;
+        Fit(image);
+        Tools.RectXAdapt(star);
+        Tools.RectYAdapt(star);
+    }
+
+    private static void Fit(Image image)
+    {
+        image.SetNativeSize();
+        Tools.RectAdapt(image.Owner, false, false);
+    }
+}
