@@ -36,7 +36,9 @@ public static class LessonModule
         return stage;
     }
 
-    /// <summary>The first half of <see cref="Start"/>: forgets the last run, and returns the set-up with the scenes in it.</summary>
+    /// <summary>
+    /// The first half of <see cref="Start"/>: forgets the last run, and returns the set-up with the scenes in it.
+    /// </summary>
     public static StageSetup Prepare(StageSetup setup, IHostApp host, LessonSettings settings)
     {
         (Host, Settings) = (host, settings);
@@ -44,7 +46,9 @@ public static class LessonModule
         return setup with { Scenes = [.. Scenes, .. setup.Scenes] };
     }
 
-    /// <summary>The second half of <see cref="Start"/>: offers the templates and opens the first scene, or the one given.</summary>
+    /// <summary>
+    /// The second half of <see cref="Start"/>: offers the templates and opens the first scene, or the one given.
+    /// </summary>
     public static void Open(Stage stage, Scene? scene = null)
     {
         foreach (var (path, build) in Templates) stage.Resources.AddTemplate(path, build);

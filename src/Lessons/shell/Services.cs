@@ -23,9 +23,9 @@ public static class Services
     public static IEnumerable<SceneObject> OfScene() =>
     [
         new SceneObject("HttpRequest").With(new HttpRequest()),
-        new SceneObject("AudioManager").With(new AudioManager
-        {
-            AudioClipArray = [.. Sounds.Select(sound => Stage.Current.Resources.Load<AudioClip>($"Sounds/{sound}")).OfType<AudioClip>()],
-        }),
+        new SceneObject("AudioManager").With(new AudioManager { AudioClipArray = [.. Clips()] }),
     ];
+
+    private static IEnumerable<AudioClip> Clips() =>
+        Sounds.Select(sound => Stage.Current.Resources.Load<AudioClip>($"Sounds/{sound}")).OfType<AudioClip>();
 }

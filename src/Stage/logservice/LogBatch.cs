@@ -5,7 +5,9 @@ namespace Staging;
 /// <summary>The records of one put, and where in the log service they go.</summary>
 public sealed record LogBatch(string Project, string Store, string Topic, params IReadOnlyList<LogRecord> Records)
 {
-    /// <summary>The protobuf message: group {1: records, 3: topic}, record {1: time, 2: pairs}, pair {1: key, 2: value}.</summary>
+    /// <summary>
+    /// The protobuf message: group {1: records, 3: topic}, record {1: time, 2: pairs}, pair {1: key, 2: value}.
+    /// </summary>
     internal byte[] Encode() => [.. Records.SelectMany(record => Field(1, Encode(record))), .. Field(3, Topic)];
 
     private static byte[] Encode(LogRecord record) =>
@@ -18,7 +20,8 @@ public sealed record LogBatch(string Project, string Store, string Topic, params
 
     private static byte[] Field(int number, string text) => Field(number, Encoding.UTF8.GetBytes(text));
 
-    private static byte[] Field(int number, byte[] content) => [(byte)(number << 3 | 2), .. Varint((uint)content.Length), .. content];
+    private static byte[] Field(int number, byte[] content) =>
+        [(byte)(number << 3 | 2), .. Varint((uint)content.Length), .. content];
 
     private static IEnumerable<byte> Varint(uint value)
     {

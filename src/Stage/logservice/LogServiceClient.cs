@@ -63,6 +63,6 @@ public sealed class LogServiceClient(string endpoint, string keyId, string keySe
         return new HttpRequestMessage(HttpMethod.Post, $"{service.Scheme}://{reached}{path}") { Headers = { Host = host } };
     }
 
-    private string Sign(string[] lines) =>
-        Convert.ToBase64String(HMACSHA1.HashData(Encoding.UTF8.GetBytes(keySecret), Encoding.UTF8.GetBytes(string.Join('\n', lines))));
+    private string Sign(string[] lines) => Convert.ToBase64String(
+        HMACSHA1.HashData(Encoding.UTF8.GetBytes(keySecret), Encoding.UTF8.GetBytes(string.Join('\n', lines))));
 }

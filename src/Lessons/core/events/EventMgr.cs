@@ -35,7 +35,9 @@ public sealed class EventMgr
         if (handlers.Count == 0) handlePanelDic.Remove(code);
     }
 
-    /// <summary>Calls the handlers that are registered now; the failure of one ends the dispatch and reaches the raiser.</summary>
+    /// <summary>
+    /// Calls the handlers that are registered now; the failure of one ends the dispatch and reaches the raiser.
+    /// </summary>
     public void DispatchEvent(UIEventCode code, object? data = null)
     {
         if (!handlePanelDic.TryGetValue(code, out var handlers))

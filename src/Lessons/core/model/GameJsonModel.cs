@@ -1,6 +1,8 @@
 namespace Lessons.Core;
 
-/// <summary>The envelope of the course service's answers, with the records that it carries. Field names are the JSON keys.</summary>
+/// <summary>
+/// The envelope of the course service's answers, with the records that it carries. Field names are the JSON keys.
+/// </summary>
 public sealed partial class GameJsonModel
 {
     public string code = "";

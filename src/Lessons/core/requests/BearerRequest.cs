@@ -3,7 +3,8 @@ namespace Lessons.Core;
 /// <summary>Makes, without sending them, the requests that the course API takes with a bearer token.</summary>
 public static class BearerRequest
 {
-    public static Request Post(string url, string json, string token) => Authorize(Request.Post(url, RequestBody.Utf8(json)), token);
+    public static Request Post(string url, string json, string token) =>
+        Authorize(Request.Post(url, RequestBody.Utf8(json)), token);
 
     /// <summary>Without a token it carries no headers.</summary>
     public static Request Get(string url, string? token) =>

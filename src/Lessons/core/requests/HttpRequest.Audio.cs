@@ -5,7 +5,8 @@ public sealed partial class HttpRequest
     /// <summary>Fetches a clip; a failure is only logged.</summary>
     public void GetAudioClip(string url, Action<AudioClip>? actionResult) => Start(_GetAudioClip(url, actionResult));
 
-    public IEnumerable<Wait> _GetAudioClip(string url, Action<AudioClip>? actionResult) => FetchClip(url, actionResult, Log.Error);
+    public IEnumerable<Wait> _GetAudioClip(string url, Action<AudioClip>? actionResult) =>
+        FetchClip(url, actionResult, Log.Error);
 
     /// <summary>Fetches a clip; a failure raises the error dialog.</summary>
     public void GetAudio(string url, Action<AudioClip>? actionResult) => Start(GetAudioIEnum(url, actionResult));
@@ -16,7 +17,9 @@ public sealed partial class HttpRequest
         DispatchUIEvent(UIEventCode.NetErrorQuit, "网络数据异常026");
     });
 
-    /// <summary>Plays a file on a source. Unless the source loops, it calls back and destroys the source at the clip's end.</summary>
+    /// <summary>
+    /// Plays a file on a source. Unless the source loops, it calls back and destroys the source at the clip's end.
+    /// </summary>
     public void PlayLocalAudio(string url, AudioSource? audioSource, Action<AudioClip>? actionResult = null) =>
         Start(PlayAudio(url, audioSource, actionResult));
 

@@ -21,7 +21,8 @@ public sealed partial class HttpRequest
     public void GetCurrMonthTexture(string url, Action<Texture?>? actionResult, string publicOrPrivate, bool isCompress) =>
         GetLocalTexture2D(url, actionResult, publicOrPrivate, isCompress);
 
-    public IEnumerable<Wait> GetLocalTexture(string url, Action<Texture?>? actionResult, string publicOrPrivate, bool isCompress) =>
+    public IEnumerable<Wait> GetLocalTexture(
+        string url, Action<Texture?>? actionResult, string publicOrPrivate, bool isCompress) =>
         LoadTexture(url, publicOrPrivate, actionResult, RaiseMissingPicture, compress: isCompress);
 
     public void GetLocalTexture2D_PictureBook(string url, Action<Texture?>? actionResult, string publicOrPrivate) =>

@@ -30,7 +30,9 @@ public sealed partial class HttpRequest : SingletonBaseUI<HttpRequest>
         actionResult?.Invoke(request);
     }
 
-    /// <summary>A GET with a bearer token, which is refreshed once if it has expired. A failed refresh does not call back.</summary>
+    /// <summary>
+    /// A GET with a bearer token, which is refreshed once if it has expired. A failed refresh does not call back.
+    /// </summary>
     public void Get(string url, string? token, Action<Request>? actionResult) => Start(_Get(url, token, actionResult));
 
     public IEnumerable<Wait> _Get(string url, string? token, Action<Request>? actionResult, int retry = 0)

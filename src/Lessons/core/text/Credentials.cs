@@ -8,7 +8,9 @@ public static partial class Credentials
     private const string Hidden = "***";
     private const string Keys = "accessToken|headerKey|RefreshToken|TestToken";
 
-    /// <summary>Hides the values of the credential keys in JSON, also where it is broken, cut short or quoted in other JSON.</summary>
+    /// <summary>
+    /// Hides the values of the credential keys in JSON, also where it is broken, cut short or quoted in other JSON.
+    /// </summary>
     public static string Mask(string? text) => KeyAndValue().Replace(text ?? "", "${key}${quote}" + Hidden + "${quote}");
 
     /// <summary>The value as it may be logged under its key.</summary>
@@ -20,6 +22,7 @@ public static partial class Credentials
           | (?<quote>\\+") (?: (?!\k<quote>). )*          # quoted inside a JSON text
           | (?(assigned) | (?!)) )                        # bare
         [^,}\r\n]*
-        """, RegexOptions.IgnorePatternWhitespace | RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.CultureInvariant)]
+        """,
+        RegexOptions.IgnorePatternWhitespace | RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.CultureInvariant)]
     private static partial Regex KeyAndValue();
 }

@@ -25,7 +25,8 @@ public sealed partial class Tools
         foreach (var token in source.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (token.All(char.IsAsciiDigit)) output.Add(token);
-            else if (token is [var symbol] && OperatorLevels.ContainsKey(symbol)) Shunt(symbol, operators, due => output.Add($"{due}"));
+            else if (token is [var symbol] && OperatorLevels.ContainsKey(symbol))
+                Shunt(symbol, operators, due => output.Add($"{due}"));
         }
 
         return string.Join(' ', output.Concat(operators.Where(symbol => symbol != '(').Select(symbol => $"{symbol}")));

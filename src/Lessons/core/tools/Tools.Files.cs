@@ -54,7 +54,9 @@ public sealed partial class Tools
         return true;
     }
 
-    /// <summary>Unpacks an unprotected archive on the calling thread and hands the outcome to <paramref name="result"/>.</summary>
+    /// <summary>
+    /// Unpacks an unprotected archive on the calling thread and hands the outcome to <paramref name="result"/>.
+    /// </summary>
     public void Test_UnZip(string zipFilePath, string zipOutputPath, Action<bool>? result)
     {
         try

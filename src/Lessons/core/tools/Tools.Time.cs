@@ -7,7 +7,8 @@ public sealed partial class Tools
     private static TimeSpan SinceEpoch => Stage.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch;
 
     /// <summary>Seconds or milliseconds since 1970, rounded; the other two stamps are cut.</summary>
-    public long GetTimeStamp(bool isSeconds) => Convert.ToInt64(isSeconds ? SinceEpoch.TotalSeconds : SinceEpoch.TotalMilliseconds);
+    public long GetTimeStamp(bool isSeconds) =>
+        Convert.ToInt64(isSeconds ? SinceEpoch.TotalSeconds : SinceEpoch.TotalMilliseconds);
 
     public long GetTimeSecondStamp() => SinceEpoch.Ticks / TimeSpan.TicksPerSecond;
 

@@ -11,7 +11,8 @@ public sealed class Test_ZipWrapper : Component
         [Data + "/ZIPTest/Folder", Data + "/ZIPTest/TestFile.txt"], Data + "/zipTest.zip", LessonModule.Settings.ZipTestKey,
         new ZipCallback());
 
-    protected override void OnFirstActive() => ZipWrapper.UnzipFile(Data + "/AssetBundle.zip", Data + "/UnZip", "", new UnzipCallback());
+    protected override void OnFirstActive() =>
+        ZipWrapper.UnzipFile(Data + "/AssetBundle.zip", Data + "/UnZip", "", new UnzipCallback());
 
     /// <summary>Logs every step of an unpacking.</summary>
     public sealed class UnzipCallback : Tools.UnzipCallback

@@ -16,7 +16,8 @@ public static partial class ZipWrapper
         return packed;
     }
 
-    public static bool ZipFile(string _filePathName, string _parentRelPath, ZipOutputStream archive, ZipCallback? _zipCallback = null)
+    public static bool ZipFile(
+        string _filePathName, string _parentRelPath, ZipOutputStream archive, ZipCallback? _zipCallback = null)
     {
         try
         {
@@ -37,7 +38,8 @@ public static partial class ZipWrapper
     }
 
     /// <summary>A file that cannot be packed does not stop the others, but the folder then counts as failed.</summary>
-    public static bool ZipDirectory(string _path, string _parentRelPath, ZipOutputStream archive, ZipCallback? _zipCallback = null)
+    public static bool ZipDirectory(
+        string _path, string _parentRelPath, ZipOutputStream archive, ZipCallback? _zipCallback = null)
     {
         try
         {

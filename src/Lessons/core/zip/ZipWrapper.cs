@@ -12,8 +12,8 @@ public static partial class ZipWrapper
     private const int BlockSize = 1024;
 
     /// <summary>Unpacks an archive file; whatever is wrong with it is reported as a failure.</summary>
-    public static bool UnzipFile(string? _filePathName, string? _outputPath, string? key = "", UnzipCallback? _unzipCallback = null,
-        Action<bool>? result = null)
+    public static bool UnzipFile(string? _filePathName, string? _outputPath, string? key = "",
+        UnzipCallback? _unzipCallback = null, Action<bool>? result = null)
     {
         var unpacked = false;
         try
@@ -33,8 +33,8 @@ public static partial class ZipWrapper
     }
 
     /// <exception cref="SharpZipBaseException">The archive is damaged or the key is wrong.</exception>
-    public static bool UnzipFile(Stream? _inputStream, string? _outputPath, string? key = "", UnzipCallback? _unzipCallback = null,
-        Action<bool>? result = null)
+    public static bool UnzipFile(Stream? _inputStream, string? _outputPath, string? key = "",
+        UnzipCallback? _unzipCallback = null, Action<bool>? result = null)
     {
         var unpacked = _inputStream is not null && !string.IsNullOrEmpty(_outputPath)
             && Unpack(_inputStream, _outputPath, key, _unzipCallback);
@@ -42,13 +42,15 @@ public static partial class ZipWrapper
     }
 
     /// <exception cref="SharpZipBaseException">The archive is damaged or the key is wrong.</exception>
-    public static bool UnzipFile(byte[]? _fileBytes, string? _outputPath, string? key = "", UnzipCallback? _unzipCallback = null) =>
+    public static bool UnzipFile(
+        byte[]? _fileBytes, string? _outputPath, string? key = "", UnzipCallback? _unzipCallback = null) =>
         UnzipFile(_fileBytes is null ? null : new MemoryStream(_fileBytes), _outputPath, key, _unzipCallback);
 
     private static bool Unpack(Stream source, string folder, string? key, UnzipCallback? callback)
     {
         Directory.CreateDirectory(folder);
-        using var archive = new ZipInputStream(source) { IsStreamOwner = false, Password = string.IsNullOrEmpty(key) ? null : key };
+        using var archive = new ZipInputStream(source) { IsStreamOwner = false };
+        if (!string.IsNullOrEmpty(key)) archive.Password = key;
         while (archive.GetNextEntry() is { } entry)
         {
             if (entry.Name == "" || callback?.OnPreUnzip(entry) == false) continue;

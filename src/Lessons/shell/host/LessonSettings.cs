@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Lessons.Shell;
 
 /// <summary>What an installation supplies: servers, tokens and keys. An address has a scheme and no "/" at its end.</summary>
-public sealed record LessonSettings
+public sealed class LessonSettings
 {
     private static readonly JsonSerializerSettings Strict = new()
     {
@@ -41,5 +41,6 @@ public sealed record LessonSettings
     /// <summary>Reads settings whose keys are the property names, in any case.</summary>
     /// <exception cref="JsonException">The text is no JSON object, or it has a key that is no setting.</exception>
     public static LessonSettings Parse(string json) =>
-        JsonConvert.DeserializeObject<LessonSettings>(json, Strict) ?? throw new JsonException("The settings are no JSON object.");
+        JsonConvert.DeserializeObject<LessonSettings>(json, Strict)
+        ?? throw new JsonException("The settings are no JSON object.");
 }

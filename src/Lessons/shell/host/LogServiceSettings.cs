@@ -1,7 +1,7 @@
 namespace Lessons.Shell;
 
 /// <summary>Where usage records go. Without an endpoint nothing is sent.</summary>
-public sealed record LogServiceSettings
+public sealed class LogServiceSettings
 {
     public string Endpoint { get; set; } = "";
     public string AccessKeyId { get; set; } = "";

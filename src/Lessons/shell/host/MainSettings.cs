@@ -1,7 +1,7 @@
 namespace Lessons.Shell;
 
 /// <summary>The fields of <see cref="Main"/> that come with the first scene and not with the launch message.</summary>
-public sealed record MainSettings
+public sealed class MainSettings
 {
     public bool isGameTest;
     public bool portrait;

@@ -8,7 +8,9 @@ public sealed partial class Main
     // Device logs cut long lines short.
     private const int LogPieceLength = 900;
 
-    /// <summary>The host's entry. Even a message that cannot be read goes on to the loading screen, which shows the error.</summary>
+    /// <summary>
+    /// The host's entry. Even a message that cannot be read goes on to the loading screen, which shows the error.
+    /// </summary>
     public void messageFromApp(string message)
     {
         var masked = Credentials.Mask(message);

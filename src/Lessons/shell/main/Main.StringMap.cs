@@ -102,7 +102,9 @@ public sealed partial class Main
         usage.monthage = Field(nameof(usage.monthage));
         if (Stage.Platform is PlatformKind.IOS or PlatformKind.Android)
         {
-            var named = Stage.Platform == PlatformKind.IOS ? Field(nameof(versionName)) != "" : map.ContainsKey(nameof(versionName));
+            var named = Stage.Platform == PlatformKind.IOS
+                ? Field(nameof(versionName)) != ""
+                : map.ContainsKey(nameof(versionName));
             if (named) usage.versionName = Field(nameof(versionName));
             else usage.version = CourseNames.GetValueOrDefault(courseVersion, "");
         }

@@ -31,7 +31,8 @@ public sealed partial class LoadResources
         LoadSkeleton("Load/Small/Run/loading.small_run", "action_SkeletonData", data => small_run = data);
         LoadSkeleton("Load/Small/Biscuit/loading.small_biscuit", "action_SkeletonData", data => small_biscuit = data);
         LoadSkeleton("Load/Big/loading.bigage", "chaifen_SkeletonData", data => bigage = data);
-        if (main.gameType == "3") LoadSkeleton("Load/Challenge/loading.challenge", "action_SkeletonData", data => challenge = data);
+        if (main.gameType == "3")
+            LoadSkeleton("Load/Challenge/loading.challenge", "action_SkeletonData", data => challenge = data);
     }
 
     public void PictureLoadMemory()

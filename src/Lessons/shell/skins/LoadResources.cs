@@ -1,6 +1,8 @@
 namespace Lessons.Shell;
 
-/// <summary>The sprites and skeletons that all scenes share. Fields fill as their loads end, and users wait until they have.</summary>
+/// <summary>
+/// The sprites and skeletons that all scenes share. Fields fill as their loads end, and users wait until they have.
+/// </summary>
 public sealed partial class LoadResources : SingletonBaseUI<LoadResources>
 {
     private const int ButtonKinds = 4;

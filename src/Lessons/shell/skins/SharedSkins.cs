@@ -3,7 +3,9 @@ namespace Lessons.Shell;
 /// <summary>Lets a routine dress an image in a sprite of the resource holder.</summary>
 public static class SharedSkins
 {
-    /// <summary>Waits until the sprite has loaded and puts it on the image; revealing also makes the image opaque white.</summary>
+    /// <summary>
+    /// Waits until the sprite has loaded and puts it on the image; revealing also makes the image opaque white.
+    /// </summary>
     public static Wait Wear(this Image image, Func<LoadResources, Sprite?> skin, bool reveal = false) =>
         Take(skin, sprite => (image.Sprite, image.Color) = (sprite, reveal ? Color.White : image.Color));
 

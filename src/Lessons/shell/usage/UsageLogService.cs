@@ -8,7 +8,9 @@ public static class UsageLogService
     /// <summary>A record without pairs, dated now.</summary>
     public static LogRecord NewRecord() => new((uint)Tools.Instance.GetTimeSecondStamp());
 
-    /// <summary>Puts a record into a store under the test topic, blocking the calling thread. Without an endpoint it does nothing.</summary>
+    /// <summary>
+    /// Puts a record into a store under the test topic, blocking the calling thread. Without an endpoint it does nothing.
+    /// </summary>
     /// <exception cref="IOException">The service refused it, was not reached or did not answer within the limit.</exception>
     public static void Put(string store, LogRecord record, TimeSpan limit)
     {

@@ -1,0 +1,126 @@
+using Newtonsoft.Json;
+
+namespace Lessons.Tests;
+
+public sealed class LaunchTests
+{
+    private static readonly LessonSetup TwoServers = new()
+    {
+        Settings = settings => (settings.AiCourseHost, settings.TestAiCourseHost) = ("http://live", "http://trial"),
+    };
+
+    [Theory]
+    [InlineData("""{"versionName":"2","themeId":"94","serverType":"1"}""", "4", "21", "http://trial/app-api")]
+    [InlineData("""{"versionName":2,"themeId":95,"serverType":"2","other":[]}""", "4", "95", "http://live/app-api")]
+    [InlineData("""{"versionName":"2026-01-01T00:00:00Z","themeId":"94"}""", "2026-01-01T00:00:00Z", "21", "http://live/app-api")]
+    public void The_message_sets_version_theme_and_server(string message, string version, string theme, string server)
+    {
+        using var lesson = Lesson.Launch(message, TwoServers);
+
+        Assert.Equal((version, theme, server), (lesson.Main.versionName, lesson.Main.themeId, Defines.BaseUrl));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"themeId":"21" """)]
+    [InlineData("""{"themeId":"21","gameList":[{"lineIndex":"first"}]}""")]
+    public void An_unreadable_message_copies_nothing_and_still_reaches_the_loading_screen(string message)
+    {
+        using var lesson = Lesson.Launch(message);
+
+        Assert.Equal("", lesson.Main.themeId);
+        Assert.Contains("errorUrl076 = " + message, lesson.LogAt(LogLevel.Error));
+        Assert.Equal("网络异常032或APP版本过低", lesson.AwaitDialog());
+    }
+
+    [Theory]
+    [InlineData("""{"accessToken":"hush","headerKey" : "hu\"sh,hush","TestToken":"Bearer hush","RefreshToken":"hush"}""")]
+    [InlineData("""{"ACCESSTOKEN":"hush","headerKey":"hush""")]
+    [InlineData("""{accessToken:'hush', headerKey: Bearer hush}""")]
+    [InlineData("""{"accessToken" "hush"}""")]
+    [InlineData(""" "{\"accessToken\":\"hush\",\"headerKey\":\"a,hush\"}" """)]
+    public void No_credential_reaches_the_log(string message)
+    {
+        using var lesson = Lesson.Launch(message);
+
+        Assert.Contains(lesson.Log, line => line.Contains("***"));
+        Assert.DoesNotContain(lesson.Log, line => line.Contains("hush"));
+    }
+
+    [Fact]
+    public void A_long_message_is_masked_before_it_is_cut_into_pieces()
+    {
+        var start = $$"""{"device":"{{new string('x', 870)}}","accessToken":""";
+        using var lesson = Lesson.Launch(start + "\"hushhushhush\"}");
+
+        var masked = start + "\"***\"}";
+        Assert.Equal(
+            ["接收iOS或Android信息\n" + masked, "接收iOS或Android信息(900)\n" + masked[..900], "接收iOS或Android信息(903)\n" + masked[900..]],
+            lesson.Log.Where(line => line.StartsWith("接收", StringComparison.Ordinal)));
+        Assert.Equal("hushhushhush", lesson.Main.accessToken);
+    }
+
+    [Fact]
+    public void Test_mode_launches_itself_and_ignores_the_hosts_message()
+    {
+        using var lesson = Lesson.Start(new()
+        {
+            Settings = settings =>
+            {
+                settings.Main = new MainSettings { isGameTest = true, AppTestData = """{"themeId":"7"}""" };
+                settings.TestModeTestRefreshToken = "hush";
+            },
+        });
+        Assert.Equal("7", lesson.Main.themeId);
+
+        lesson.Send("""{"themeId":"21"}""");
+
+        Assert.Equal("7", lesson.Main.themeId);
+        Assert.DoesNotContain(lesson.Log, line => line.Contains("hush"));
+    }
+
+    [Fact]
+    public void The_string_map_form_fills_the_shell_and_the_usage_log()
+    {
+        using var lesson = Lesson.Start();
+        Dictionary<string, string> map = new()
+        {
+            ["TestToken"] = "hush",
+            ["obtainStar"] = "0+3",
+            ["systemVersion"] = "5",
+            ["severType"] = "1",
+            ["courseVersion"] = "11",
+            ["period"] = "1",
+            ["ucode"] = "u",
+        };
+
+        lesson.Main.Temp(map);
+        lesson.Main.GetBIData(map);
+        lesson.Step();
+
+        var (main, usage) = (lesson.Main, lesson.Main.upLoadBI);
+        Assert.Equal(("hush", "0", true), (main.TestToken, main.obtainStar, main.isHongmengsys));
+        Assert.Equal(lesson.Course.Url + "/api/v2.0", Defines.BaseUrl);
+        Assert.Equal(("体验课", "middleTry", "1"), (usage.version, usage.gameType, usage.theFirstTime));
+        Assert.Equal(37, usage.commonLog.Pairs.Count);
+        Assert.Equal(2, usage.commonLog.Pairs.Count(pair => pair == ("ucode", "u")));
+        Assert.Contains(("partitiontime", "20260101"), usage.commonLog.Pairs);
+        Assert.DoesNotContain(lesson.Log, line => line.Contains("hush"));
+    }
+
+    [Fact]
+    public void The_refused_start_up_record_does_not_stop_the_module()
+    {
+        using var lesson = Lesson.Start(new() { Settings = settings => settings.LogService.Endpoint = settings.AiCourseHost });
+
+        Assert.Equal("/logstores/test/shards/lb", Assert.Single(lesson.Course.Requests).Path);
+    }
+
+    [Theory]
+    [InlineData("""{"refreshTokn":"a"}""")]
+    [InlineData("""{"main":{"periode":"1"}}""")]
+    [InlineData("null")]
+    public void Settings_with_an_unknown_key_are_refused(string json) =>
+        Assert.ThrowsAny<JsonException>(() => LessonSettings.Parse(json));
+}
