@@ -33,9 +33,11 @@ public static class NewPictureBookScene
         };
         var skins = new NewPictureLoadSprite();
         var canvas = ScreenCanvas("GameCanvas").Having(self => self.Tag = "Canvas").Containing(
-            BookLayout.Book(PageSize, reader.pages[0], out reader.ControledBook),
+            BookLayout.Book(PageSize, reader.pages[0], out reader.ControledBook).As(out var book),
             Bars().As(out reader.bg),
             Controls(reader, skins),
+            PopupLayout.Popup(reader, book).As(out reader.showHotEffect),
+            EndPanelLayout.EndPanel().As(out reader.newPictureEnd),
             ReaderLayout.LoadingOverlay().As(out reader.loading),
             DialogLayout.ExitDialog().As(out ExitPanel exit));
         exit.newPictureManager = reader;
@@ -63,7 +65,9 @@ public static class NewPictureBookScene
     {
         var screen = Stage.Current.Screen.Size;
         var scale = Math.Min(screen.X / PageSize.X, screen.Y / PageSize.Y);
-        return Group("MainPanel", size: (screen.X / scale, screen.Y / scale)).Scaled(scale).Containing(
+
+        // Not "MainPanel": a second launch would take an object of that name for the loading screen.
+        return Group("Controls", size: (screen.X / scale, screen.Y / scale)).Scaled(scale).Containing(
             Backdrop("BG", Color.Clear).Untouchable().As(out skins.mainPanel_BG),
             RoundButton("ReturnBtn", Anchor.TopLeft.Right(130).Down(104)).As(out reader.returnBtn).As(out skins.mainPanel_ReturnBtn),
             RoundButton("PlayAudio", Anchor.TopRight.Left(130).Down(104)).As(out reader.playAudio),

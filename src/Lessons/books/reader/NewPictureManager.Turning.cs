@@ -18,7 +18,11 @@ public sealed partial class NewPictureManager
             return;
         }
 
-        if (OnLastPage) return;
+        if (OnLastPage)
+        {
+            newPictureEnd.PictureGameOver();
+            return;
+        }
 
         BeginTurn(switchPage);
         Flip(FlipMode.RightToLeft, () => Log.Info("切页完毕"));

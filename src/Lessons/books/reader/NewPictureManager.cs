@@ -8,6 +8,8 @@ public sealed partial class NewPictureManager : BookReader<NewPictureManager>
     private static readonly string[] NotchedDevices = ["iPhone 14 Pro", "iPhone 14 Pro Max", "iPhone 12 mini", "iPhone 13 Pro"];
 
     public List<NewPageControl> pageControls = [];
+    public ShowHotEffectPanel showHotEffect = null!;
+    public NewPictureEnd newPictureEnd = null!;
 
     /// <summary>A dialog or the hot-spot popup lies over the book.</summary>
     public bool showIsOpen;
