@@ -33,6 +33,23 @@ public class LoadingScreenTests
         Assert.Null(lesson.Stage.Scenes.Find("MuteHint"));
     }
 
+    [Fact]
+    public void The_mute_hint_fades_near_the_top_each_time_and_lets_touches_through()
+    {
+        using var lesson = Lesson.Launch("not JSON", new() { Platform = PlatformKind.IOS });
+        lesson.RunUntil(() => lesson.SceneName == "LoadScene");
+        var screen = lesson.Get<SelectLoad>();
+        var hint = screen.muteHintText!;
+        screen.ShowMuteHintText("请打开声音");
+        lesson.Run(1.5f);
+
+        screen.ShowMuteHintText("请打开声音");
+        lesson.Run(1);
+        Assert.Equal(0.5f, hint.Alpha, 0.01f);
+        Assert.Equal((new Vector2(640, 648), 1280 / 2284f), (hint.Owner.WorldPosition, hint.Owner.Scale.X));
+        Assert.DoesNotContain(hint, Pointer.HitsAt(hint.Owner.WorldPosition));
+    }
+
     [Theory]
     [InlineData(2400, 1080, false, 1080 / 1284f, -400 * 1080 / 1284f)]
     [InlineData(2048, 1536, false, 0.8f * 1536 / 1284, -400 * 0.8f * 1536 / 1284)]

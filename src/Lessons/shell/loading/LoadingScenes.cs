@@ -19,7 +19,7 @@ public static class LoadingScenes
     [
         .. Services.OfScene(),
         LoadingCanvas(MainPanel()
-            .Containing(Label("MuteHint", "", 64, Color.White).As(out Text hint))
+            .Containing(Label("MuteHint", "", 64, Color.Hex("#5B3A29")).As(out Text hint))
             .With(new SelectLoad { muteHintText = hint })),
     ], Services.CreatedFirst);
 

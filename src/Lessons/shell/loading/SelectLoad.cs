@@ -1,5 +1,6 @@
 using Lessons.Books;
 using Lessons.Tangram;
+using Lessons.Toolkit;
 
 namespace Lessons.Shell;
 
@@ -49,7 +50,12 @@ public sealed class SelectLoad : SingletonBaseUI<SelectLoad>
     {
         if (muteHintText is null) return;
         muteHintText.Owner.Active = true;
-        muteHintText.Content = text;
+        // An earlier hint has faded out, or is still fading.
+        Stage.Tweens.Of(muteHintText).ForEach(fade => fade.Kill());
+        (muteHintText.Content, muteHintText.Alpha) = (text, 1);
+        UTTool.ins.Adapt(muteHintText.Owner, kind: 0, isPortrait: false);
+        UTTool.ins.DOFade(muteHintText, alpha: 0, second: 2, isRelative: false, loopNum: 1, delayNum: 0);
+        UTTool.ins.AnchorMinMax(muteHintText.Owner, new Vector2(0.5f, 0.9f));
         Log.Info("解决静音文字遮挡返回和确定退出按钮不能点击问题");
         muteHintText.TakesTouches = false;
     }

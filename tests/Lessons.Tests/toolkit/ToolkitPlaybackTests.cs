@@ -1,0 +1,127 @@
+using Lessons.Toolkit;
+
+namespace Lessons.Tests.Toolkit;
+
+public sealed class ToolkitPlaybackTests : ToolkitTest
+{
+    private const string Chime = "Audio/GamFramework/SE00017.mp3";
+
+    private static string ChimeAddress => "file://" + Tool.StreamingAssetsPath(Chime);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_finish_notice_comes_a_second_of_scaled_time_after_the_clip(bool isLoop)
+    {
+        var source = canvas.Add<AudioSource>();
+        // The first scene's end brings a collection of its own, shortly after.
+        lesson.Run(0.5f);
+        var collections = lesson.Stage.Memory.CollectionsAsked;
+        AudioClip? started = null, finished = null;
+        source.Start(Tool._PlaySEPathFinish(source, ChimeAddress, clip => finished = clip, isLoop, clip => started = clip));
+        lesson.RunUntil(() => started is not null);
+        source.StopRoutines();
+
+        lesson.Stage.Time.Scale = 0;
+        Assert.True(lesson.Loudness(3) > 0.05f);
+        lesson.Stage.Time.Scale = 1;
+
+        Assert.Equal(started!.Length + 1, lesson.RunUntil(() => finished is not null), 0.02f);
+        Assert.Equal((isLoop, isLoop ? 0 : 1), (source.IsPlaying, lesson.Stage.Memory.CollectionsAsked - collections));
+    }
+
+    [Fact]
+    public void A_lost_source_or_a_failed_fetch_gives_no_notice()
+    {
+        var (lost, kept) = (canvas.Add<AudioSource>(), canvas.Add<AudioSource>());
+        var manager = lesson.Stage.Scenes.Add(new SceneObject("Manager")).Add<UTAudioManager>();
+        var notices = 0;
+        Tool.Start(Tool._PlaySEPathFinish(lost, ChimeAddress, _ => notices++, false, _ => notices++));
+        lost.Destroy();
+        Tool.Start(Tool._PlaySEPathFinish(kept, folder["tool.mp3"], _ => notices++, false, _ => notices++));
+        manager.Start(manager._PlaySEPathFinish(kept, folder["manager.mp3"], _ => notices++, false, _ => notices++));
+        lesson.Run(5);
+
+        Assert.Equal(0, notices);
+        // Only the tool gives the address a line of its own.
+        Assert.Equal((3, "_PlayLocalSE error = " + folder["tool.mp3"]), (Errors.Count(), Errors.First()));
+    }
+
+    [Fact]
+    public void An_effect_leaves_a_busy_source_alone_but_stops_it_when_its_time_is_up()
+    {
+        var source = canvas.Add<AudioSource>();
+        Tool.PlayBGMResPath(source, "Sounds/huiben_end1");
+        Tool.PlaySEClip(source, new AudioClip(new float[8000], 1, 16000));
+        Tool.PlaySEResPath(source, "Sounds/none");
+
+        Assert.Equal("huiben_end1", source.Clip!.Name);
+        Assert.Equal(1.5f, lesson.RunUntil(() => !source.IsPlaying), 0.02f);
+        Assert.Single(Errors);
+    }
+
+    [Fact]
+    public void The_managers_music_outlasts_its_effects_and_obeys_the_switches_for_all_sources()
+    {
+        var manager = lesson.Stage.Scenes.Add(new SceneObject("Manager")).Add<UTAudioManager>();
+        manager.PlayLocalBGMPath(Chime);
+        manager.PlaySEResPath("Sounds/ClickAudio");
+        lesson.Show();
+        lesson.Run(3);
+        manager.StopAllAudioWithoutBGM();
+        Assert.Equal((true, false), (manager.BGMSource.Exists(), manager.SESource.Exists()));
+
+        Action[] switches =
+            [manager.PauseAllAudio, manager.UnPauseAllAudio, manager.MuteAllAudio, manager.UnMuteAllAudio, manager.StopAllAudio];
+        Assert.Equal([false, true, false, true, false], switches.Select(flip =>
+        {
+            flip();
+            return lesson.Loudness(2) > 0.05f;
+        }));
+    }
+
+    [Fact]
+    public void Clips_are_joined_as_one_channel_and_turned_into_little_endian_samples()
+    {
+        var stereo = new AudioClip([1, -1], 2, 44100);
+        var joined = Tool.Combine([stereo, null, new AudioClip([0.5f, float.PositiveInfinity], 1, 8000)])!;
+
+        Assert.Equal(("RecordClip", 1, 16000), (joined.Name, joined.Channels, joined.Rate));
+        Assert.Equal("FF7F0180FF3F0000", Convert.ToHexString(Tool.ConvertClipToBytes(joined)));
+        Assert.Null(Tool.Combine([null, new AudioClip([], 1, 8000)]));
+    }
+
+    [Fact]
+    public void A_video_is_shown_survives_a_pause_and_is_closed_at_its_end()
+    {
+        Footage.Film(Tool.CanWritePath("film.mp4"));
+        var player = canvas.Add<VideoPlayer>();
+        var screen = canvas.AddChild(new SceneObject("Screen")).Add(new RawImage { Enabled = false });
+        Tool.FirstPlayVideoClip(player, new VideoClip(Tool.LoadBytesFromFilePath(Tool.CanWritePath("film.mp4"))), screen);
+        lesson.RunUntil(() => player.IsPlaying);
+        Assert.Equal((new Vector2(64, 36), "red"), (screen.Owner.Size, Footage.NameOf(Color.From(lesson.Pixel(640, 360)))));
+
+        Tool.PauseVideo(player);
+        lesson.Run(3);
+        Tool.PlayVideo(player);
+        lesson.Run(0.7f);
+        Assert.Equal("lime", Footage.NameOf(Color.From(lesson.Pixel(640, 360))));
+
+        lesson.RunUntil(() => lesson.Log.Contains("播放完毕"), limit: 1);
+        Assert.Equal((null, false), (player.TargetTexture, screen.Texture.Exists()));
+    }
+
+    [Theory]
+    [InlineData("missing.mp4", "视频文件不存在")]
+    [InlineData("broken.mp4", "cannot be played")]
+    public void A_video_that_cannot_be_played_leaves_one_error_line(string file, string error)
+    {
+        Tool.SaveStringToFile("no video", "broken.mp4", "");
+        var player = canvas.Add<VideoPlayer>();
+        Tool.FirstPlayVideoPath(player, file, isPathCanWrite: true);
+        lesson.Run(1);
+
+        Assert.Contains(error, Assert.Single(Errors));
+        Assert.DoesNotContain("准备完毕,开始播放", lesson.Log);
+    }
+}
