@@ -14,6 +14,7 @@ public static class LessonModule
         LoadingScenes.First,
         LoadingScenes.Load,
         NewPictureBookScene.Scene,
+        EarlierReaderScene.Scene,
         TangramScene.Scene,
         ShelfScene.Scene,
     ];
@@ -22,6 +23,8 @@ public static class LessonModule
     [
         (NewPictureBookScene.FrontTemplate, NewPictureBookScene.FrontFace),
         (BookPro.BackTemplate, BookLayout.BackFace),
+        (PictureManager.PageTemplatePath, NarratedPageLayout.Page),
+        (PageBanner.DotTemplate, NarratedPageLayout.Dot),
     ];
 
     public static LessonSettings Settings { get; private set; } = new();
