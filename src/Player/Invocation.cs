@@ -68,7 +68,8 @@ internal sealed record Invocation(string LaunchMessage, LessonSettings Settings,
             : null;
 
     private static string ReadServer(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address is { Scheme: "http" or "https", Query: "", Fragment: "" }
+        Uri.TryCreate(text, UriKind.Absolute, out var address)
+        && address is { Scheme: "http" or "https", Query: "", Fragment: "" }
             ? text.TrimEnd('/')
             : throw new CannotStartException("--server must be an http or https address.");
 

@@ -22,8 +22,8 @@ public sealed unsafe class DesktopCameras : ICameraDevices
     }
 
     // A desktop's camera seldom tells where it sits, and nearly always looks at the user.
-    private static CameraDevice Describe(SDL_CameraID id) =>
-        new((uint)id, SDL_GetCameraName(id) ?? "", SDL_GetCameraPosition(id) != SDL_CameraPosition.SDL_CAMERA_POSITION_BACK_FACING);
+    private static CameraDevice Describe(SDL_CameraID id) => new(
+        (uint)id, SDL_GetCameraName(id) ?? "", SDL_GetCameraPosition(id) != SDL_CameraPosition.SDL_CAMERA_POSITION_BACK_FACING);
 
     private sealed class Feed(DesktopCameras cameras, SDL_Camera* camera) : IPictureFeed
     {

@@ -1,6 +1,6 @@
 namespace Staging.Desktop;
 
-/// <summary>A desktop window that runs a stage: it shows its frames, plays its sound and feeds it the pointer and the focus.</summary>
+/// <summary>A window that runs a stage: it shows its frames, plays its sound and feeds it the pointer and the focus.</summary>
 public sealed unsafe class StageWindow : IDisposable
 {
     private readonly SDL_Window* window;

@@ -41,7 +41,7 @@ internal sealed unsafe class WindowSurface(SDL_Window* window, int width, int he
         else ShowFitted(shown);
     }
 
-    /// <summary>The stage's point, counted from the bottom left, under a point of the window, counted from the top left.</summary>
+    /// <summary>The stage's point (y up) under a point of the window (y down).</summary>
     public Vector2 ToStage(Vector2 point)
     {
         var area = FitInto(Size);

@@ -5,8 +5,8 @@ namespace Player.Tests;
 /// <summary>Waits in real time, with a bound that a busy machine does not reach.</summary>
 internal static class Patience
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
-    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(50);
 
     public static void Await(Func<bool> condition, Func<string> what)
     {
