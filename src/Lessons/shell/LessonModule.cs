@@ -1,7 +1,6 @@
 using Lessons.Books;
-using Lessons.Toolkit;
-
 using Lessons.Tangram;
+using Lessons.Toolkit;
 
 namespace Lessons.Shell;
 

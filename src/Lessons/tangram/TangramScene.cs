@@ -3,13 +3,14 @@ using static Staging.Scenery;
 
 namespace Lessons.Tangram;
 
-/// <summary>The scene of one puzzle. Its pictures are skinned by the frame, which also scales its areas to the screen.</summary>
+/// <summary>The scene of one puzzle. The frame skins its pictures and scales its areas to the screen.</summary>
 public static class TangramScene
 {
     public const string Name = "Tangram";
 
     private static readonly (float, float) GameSize = (2282, 1284);
     private static readonly (float, float) ButtonSize = (200, 200);
+    private static readonly (float, float) AnalysisSize = (1600, 900);
     private static readonly Color Cocoa = Color.Hex("#5B3A29");
     private static readonly Color Dusk = Color.Hex("#2B1A12");
 
@@ -57,7 +58,7 @@ public static class TangramScene
         return Group("Question", at: Anchor.At(0.5f, 0.9f), size: (1640, 160)).Containing(
             Group("SpeakerButton", at: Anchor.MiddleLeft.Right(110), size: (160, 160)).Containing(frame.SpeakerImage)
                 .With(new Button { Face = frame.SpeakerImage[^1].Require<Image>() }).As(out frame.SpeakerButton),
-            Label("TopicText", "", 72, Cocoa, at: Anchor.MiddleRight.Left(630), size: (1560, 160))
+            Label("TopicText", "", 72, Cocoa, at: Anchor.MiddleLeft.Right(1010), size: (1560, 160))
                 .Having(label => label.Require<Text>().Alignment = Anchor.MiddleLeft.Point).As(out frame.TopicText));
     }
 
@@ -88,20 +89,22 @@ public static class TangramScene
     private static SceneObject Analysis(GamFrameworkUI frame) =>
         Group("Analysis").Stretched().Containing(
             Picture("AnalysisVideoMask", null, size: GameSize).Tinted(Color.Black).As(out frame.AnalysisVideoMask).Containing(
-                Group("AnalysisVideo").With(new RawImage()).With(new VideoPlayer()).As(out frame.AnalysisVideo)),
+                Group("AnalysisVideo", at: Anchor.Center.Down(30), size: AnalysisSize)
+                    .With(new RawImage()).With(new VideoPlayer()).As(out frame.AnalysisVideo)
+                    .Containing(Panel("VideoFrame", Shipped("Image/PictureBook/kuang1")).Stretched(margin: -36))),
             Backdrop("ImageClose", Color.Clear).With(new Button()).Hidden().As(out frame.ImageClose),
-            Picture("AnalysisImage", null, size: (1760, 990)).As(out frame.AnalysisImage).Containing(
+            Picture("AnalysisImage", null, size: AnalysisSize).As(out frame.AnalysisImage).Containing(
                 PictureButton("AnalysisCloseButton", null, at: Anchor.TopRight, size: (170, 170))
                     .As(out frame.AnalysisCloseButton)));
 
     private static SceneObject ExitQuestion(TangramExit exit) =>
         Group("TangramExit").Stretched().With(exit).Containing(
             Backdrop("ExitMask", Dusk.WithAlpha(0.55f)).As(out exit.ExitMask).Containing(
-                Panel("ExitPopUp", Shipped("Texture/Other/ExitPanel"), size: (1160, 720)).As(out exit.ExitPopUp).Containing(
-                    Label("ExitQuestion", "要离开七巧板吗？", 88, Cocoa, at: Anchor.Top.Down(200)),
-                    PictureButton("ExitButton", Shared("Leave"), at: Anchor.Bottom.Up(220).Left(220), size: (260, 260))
+                Panel("ExitPopUp", Shipped("Texture/Other/ExitPanel"), size: (1300, 800)).As(out exit.ExitPopUp).Containing(
+                    Label("ExitQuestion", "要离开七巧板吗？", 96, Cocoa, at: Anchor.Top.Down(220)),
+                    PictureButton("ExitButton", Shared("Leave"), at: Anchor.Bottom.Up(245).Left(250), size: (300, 300))
                         .As(out exit.ExitButton),
-                    PictureButton("CancelButton", Shared("Stay"), at: Anchor.Bottom.Up(220).Right(220), size: (260, 260))
+                    PictureButton("CancelButton", Shared("Stay"), at: Anchor.Bottom.Up(245).Right(250), size: (300, 300))
                         .As(out exit.CancelButton))),
             Backdrop("BlackBG", Color.White).As(out exit.BlackBG));
 

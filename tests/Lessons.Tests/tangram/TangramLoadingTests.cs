@@ -1,5 +1,5 @@
 using System.IO.Compression;
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using Lessons.Tangram;
 using SampleCourse;
 
@@ -23,7 +23,8 @@ public sealed class TangramLoadingTests : IDisposable
         ["a reply without data"] = ("网络数据错误072", course => course.Fail(Endpoints.ShapeLibrary, Fault.Answer("{}"))),
         ["garbage"] = ("网络数据错误072", course => course.Fail(Endpoints.GameList, Fault.WrongBytes)),
         ["an empty game list"] = ("网络数据错误072", course => ListGames(course)),
-        ["a refused name"] = ("网络数据错误072", course => ListGames(course, (course.AddressOf(LastSound), "a.mp3"), ("x", "../b.mp3"))),
+        ["a refused name"] = ("网络数据错误072", course =>
+            ListGames(course, (course.AddressOf(LastSound), "a.mp3"), ("x", "../b.mp3"))),
         ["a local address"] = ("网络异常073", course => ListGames(course, ("file://" + typeof(Lesson).Assembly.Location, "a.mp3"))),
         ["a sound cut short"] = ("网络异常073", course => course.Fail(LastSound, Fault.CutShort)),
         ["a broken archive"] = ("网络异常075", course => ListArchive(course, [1, 2, 3])),
@@ -112,6 +113,23 @@ public sealed class TangramLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_never_has_its_stated_size_is_fetched_twice_and_not_kept()
+    {
+        course.Fail(Endpoints.GameList, Fault.Status(500));
+        StoredFile.Write(Downloads + "/a.mp3", "old");
+        using var lesson = Launch();
+        lesson.AwaitDialog();
+
+        var path = "";
+        lesson.Get<NetWorkLoadKWJ>().AutomationGameDownload(
+            course.AddressOf(LastSound), "a.mp3", _size: 5, "Download/Tangram", ref path, TangramScene.Name, null, 0, 2);
+        lesson.RunUntil(() => lesson.DialogText == "网络异常074");
+
+        Assert.Equal([LastSound, LastSound], course.FilesRequested);
+        Assert.Empty(Directory.GetFiles(Downloads));
+    }
+
+    [Fact]
     public void An_archive_is_unpacked_and_entries_without_a_puzzle_are_ignored()
     {
         using var bytes = new MemoryStream();
@@ -148,8 +166,9 @@ public sealed class TangramLoadingTests : IDisposable
 
     private static void ListGames(CourseServer course, params (string Url, string Name)[] sounds)
     {
-        JsonArray list = [.. sounds.Select(sound => new JsonObject { ["questionAudioUrl"] = sound.Url, ["questionAudioUrlName"] = sound.Name })];
-        course.Fail(Endpoints.GameList, Fault.Answer(new JsonObject { ["data"] = list.ToJsonString() }.ToJsonString()));
+        var list = JsonSerializer.Serialize(
+            sounds.Select(sound => new { questionAudioUrl = sound.Url, questionAudioUrlName = sound.Name }));
+        course.Fail(Endpoints.GameList, Fault.Answer(JsonSerializer.Serialize(new { data = list })));
     }
 
     private Lesson Launch() => Lesson.Launch(course.TangramLaunch(), new() { Course = course, DataFolder = data.Path });

@@ -44,9 +44,9 @@ public sealed class TangramPieceTests : IDisposable
     [Fact]
     public void Unknown_and_circular_types_draw_nothing_and_the_last_type_of_a_name_holds()
     {
-        (string Name, string Resource)[] types =
-            [("a", "0,0,0/0,0"), ("a", "0,0,0;1,0,0,b;2,0,0,nothing;3,0,0,a/0,0"), ("b", "0,0,0;0,0,180;1,0,0,a")];
-        foreach (var (name, resource) in types) course.Tangram.Shapes.Add(new JsonObject { ["typeName"] = name, ["resource"] = resource });
+        AddType("a", "0,0,0/0,0");
+        AddType("a", "0,0,0;1,0,0,b;2,0,0,nothing;3,0,0,a/0,0");
+        AddType("b", "0,0,0;0,0,180;1,0,0,a");
         var pieces = course.Tangram.Puzzles[0]!["configOptions"]!;
         (pieces[0]!["typeOptions"], pieces[0]!["fillColor"], pieces[1]!["typeOptions"]) = ("a", "no colour", "nothing");
         using var lesson = TangramPlay.Open(course, [0]);
@@ -164,7 +164,7 @@ public sealed class TangramPieceTests : IDisposable
     [InlineData(false, 0, true)]
     public void A_triangle_turned_on_its_spot_no_longer_covers_it(bool turns, float rotation, bool stillRight)
     {
-        course.Tangram.Shapes.Add(new JsonObject { ["typeName"] = "one", ["resource"] = "0.5,0.5,0/0,0;1,0;0,1", ["adsorptionDistance"] = 30 });
+        AddType("one", "0.5,0.5,0/0,0;1,0;0,1");
         var puzzle = course.Tangram.Puzzles[0]!;
         puzzle["configOptions"] = JsonNode.Parse("""[{"typeOptions":"one","positionX":600,"positionY":600,"fillColor":"F00"}]""");
         puzzle["answerOptions"] = JsonNode.Parse("""[{"typeOption":"one","positionX":900,"positionY":600}]""");
@@ -192,4 +192,7 @@ public sealed class TangramPieceTests : IDisposable
 
         Assert.Same(piece, Pointer.TargetAt(piece.WorldPosition + new Vector2(0, 5)));
     }
+
+    private void AddType(string name, string resource) =>
+        course.Tangram.Shapes.Add(new JsonObject { ["typeName"] = name, ["resource"] = resource, ["adsorptionDistance"] = 30 });
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lessons.Tangram;
 using SampleCourse;
 
@@ -8,7 +9,7 @@ internal static class TangramPlay
 {
     /// <summary>Launches some of the sample puzzles and runs until the first is on the screen.</summary>
     public static Lesson Open(
-        CourseServer course, int[] puzzles, Action<System.Text.Json.Nodes.JsonObject>? edit = null, LessonSetup? setup = null)
+        CourseServer course, int[] puzzles, Action<JsonObject>? edit = null, LessonSetup? setup = null)
     {
         course.Tangram = course.Tangram.Only(puzzles);
         var lesson = Lesson.Start((setup ?? new()) with { Course = course });
@@ -100,6 +101,7 @@ internal static class TangramPlay
         }
 
         /// <summary>The first puzzle's file in the course storage.</summary>
-        public string CourseFile(string name) => Directory.GetFiles(lesson.DataFolder + "/class", name, SearchOption.AllDirectories)[0];
+        public string CourseFile(string name) =>
+            Directory.GetFiles(lesson.DataFolder + "/class", name, SearchOption.AllDirectories)[0];
     }
 }

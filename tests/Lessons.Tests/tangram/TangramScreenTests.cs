@@ -16,7 +16,8 @@ public sealed class TangramScreenTests : IDisposable
     [InlineData(2400, 1000, 1000 / 1284f, 1000 / 1284f)]
     public void Every_screen_of_a_series_fits_the_window(int width, int height, float gameScale, float popUpScale)
     {
-        using var lesson = TangramPlay.Open(course, [2, 1, 0], launch => launch["coinCount"] = "998", new() { Screen = (width, height) });
+        using var lesson = TangramPlay.Open(
+            course, [2, 1, 0], launch => launch["coinCount"] = "998", new() { Screen = (width, height) });
         Assert.Equal(gameScale, lesson.Frame.Ratio, 1e-5);
         Save("fresh", "ReturnButton", "ResetButton", "OkButton", "SpeakerButton", "TopicText", "YellowDot");
 
@@ -71,7 +72,7 @@ public sealed class TangramScreenTests : IDisposable
         void Save(string name, params string[] shown)
         {
             lesson.SaveFrame("tangram-" + name);
-            var screen = new Staging.Box(0, 0, width, height);
+            var screen = new Box(0, 0, width, height);
             Assert.All(shown.Select(lesson.Find), node =>
                 Assert.True(screen.Contains(node.ToWorld(node.Rect.Min)) && screen.Contains(node.ToWorld(node.Rect.Max))));
         }

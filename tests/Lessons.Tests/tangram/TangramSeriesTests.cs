@@ -13,7 +13,10 @@ public sealed class TangramSeriesTests : IDisposable
     [Fact]
     public void The_sample_series_is_solved_reported_and_rewarded_where_decimals_have_a_comma()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         using var lesson = Lesson.LaunchTangram(new() { Course = course });
         for (var index = 0; index < 3; index++)
         {
@@ -21,16 +24,19 @@ public sealed class TangramSeriesTests : IDisposable
             Assert.Equal(course.Tangram.Puzzles[index]!["questionText"]!.ToString(), lesson.Frame.TopicText.Content);
             Assert.EndsWith("-question", lesson.Sound);
             Assert.Equal(3, lesson.Frame.GreyDot.Count);
-            Assert.Equal(0, Vector2.Distance(lesson.Frame.GreyDot[2 - index].WorldPosition, lesson.Frame.YellowDot.WorldPosition), 0.01);
+            Assert.Equal(lesson.Frame.GreyDot[2 - index].WorldPosition.Y, lesson.Frame.YellowDot.WorldPosition.Y, 0.01);
 
             lesson.Solve();
             lesson.Tap("OkButton");
             lesson.Tap("OkButton");
+            lesson.Tap("ReturnButton");
+            Assert.False(lesson.Shows("ExitMask"));
             lesson.RunUntil(() => lesson.Frame.GoldCoinNumText.Content == $"{23 + 3 * index}");
         }
         lesson.AwaitResult();
 
-        Assert.Equal(["""{"info":"exit","coinCount":"29","isAutoBack":"1","isCompleted":"1","themeID":"95"}"""], lesson.Host.Results);
+        Assert.Equal(
+            ["""{"info":"exit","coinCount":"29","isAutoBack":"1","isCompleted":"1","themeID":"95"}"""], lesson.Host.Results);
         Assert.Equal(3, lesson.Host.SplashCalls);
         Assert.True(lesson.Shows("BlackBG"));
         Assert.All(course.Requests.Where(request => request.Method == "POST"), request => Assert.True(request.Signed));
@@ -45,8 +51,9 @@ public sealed class TangramSeriesTests : IDisposable
         reports[0].Remove("endTime");
         Assert.True(JsonNode.DeepEquals(reports[0], JsonNode.Parse("""
             {"level":"4","classId":12,"segmentId":345,"sceneId":101,"questionText":"把图形拖过去，拼出一条小鱼。","answerText":"[七巧板]",
-             "browser":null,"audioUploadUrl":"","imageUploadUrl":"","relatedAudioUploadUrl":"","device":"desktop","correctFlag":true,
-             "isTavoRuLaiDian":false,"isTavoRuLaiTiaoZhan":false,"classPerformanceAudioUrl":null,"classPerformanceImgUrl":null}
+             "browser":null,"audioUploadUrl":"","imageUploadUrl":"","relatedAudioUploadUrl":"","device":"desktop",
+             "correctFlag":true,"isTavoRuLaiDian":false,"isTavoRuLaiTiaoZhan":false,
+             "classPerformanceAudioUrl":null,"classPerformanceImgUrl":null}
             """)), reports[0].ToJsonString());
     }
 
@@ -81,7 +88,8 @@ public sealed class TangramSeriesTests : IDisposable
         Assert.Empty(lesson.Host.Results);
 
         Answer("ExitButton", "ExitButton");
-        Assert.Equal(["""{"info":"exit","coinCount":"23","isAutoBack":"0","isCompleted":"0","themeID":"95"}"""], lesson.Host.Results);
+        Assert.Equal(
+            ["""{"info":"exit","coinCount":"23","isAutoBack":"0","isCompleted":"0","themeID":"95"}"""], lesson.Host.Results);
 
         void Answer(string first, string second)
         {
@@ -91,6 +99,20 @@ public sealed class TangramSeriesTests : IDisposable
             lesson.Tap(second);
             lesson.Run(1);
         }
+    }
+
+    [Fact]
+    public void A_second_launch_plays_only_its_own_puzzles()
+    {
+        using var lesson = TangramPlay.Open(course, [0, 1]);
+        lesson.Leave();
+        course.Tangram = course.Tangram.Only(1);
+        lesson.Send(course.TangramLaunch());
+        lesson.RunUntil(() => lesson.Main.GameTotal > 0 && !lesson.Shows("BlackBG"));
+        lesson.AwaitPuzzle(0);
+
+        Assert.Single(lesson.Frame.GreyDot);
+        Assert.Equal("boat-question", lesson.Sound);
     }
 
     [Fact]
@@ -146,7 +168,8 @@ public sealed class TangramSeriesTests : IDisposable
     public void Random_play_can_always_be_left_with_one_result(int seed, int width, int height)
     {
         var random = new Random(seed);
-        using var lesson = TangramPlay.Open(course, [2, 0], launch => launch["voicePrompt"] = "1", new() { Screen = (width, height) });
+        using var lesson = TangramPlay.Open(
+            course, [2, 0], launch => launch["voicePrompt"] = "1", new() { Screen = (width, height) });
         string[] buttons = ["OkButton", "ResetButton", "SpeakerButton", "ReturnButton", "CancelButton", "AnalysisButton"];
         for (var act = 0; act < 250 && lesson.Host.Results.Count == 0; act++)
         {

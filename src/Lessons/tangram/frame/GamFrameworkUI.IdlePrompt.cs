@@ -34,9 +34,8 @@ public sealed partial class GamFrameworkUI
     private void BeginIdleWatch()
     {
         var asked = main.AiAppData.voicePrompt;
-        VoicePrompt = float.TryParse(asked, NumberStyles.Float, CultureInfo.InvariantCulture, out var time) && float.IsFinite(time)
-            ? time
-            : GamFrameworkLocal.VoicePrompt;
+        var isNumber = float.TryParse(asked, NumberStyles.Float, CultureInfo.InvariantCulture, out var time);
+        VoicePrompt = isNumber && float.IsFinite(time) ? time : GamFrameworkLocal.VoicePrompt;
         Log.Info("App传参挂机判定时长====" + asked);
         RestartIdleWatch();
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lessons.Toolkit;
 
 namespace Lessons.Tangram;
 
@@ -20,20 +21,8 @@ public sealed partial class GamFrameworkUI
     public int WrongNum { get; private set; }
 
     /// <summary>A skeleton from a bundle file as the last child of a parent, or nothing if it cannot be loaded.</summary>
-    public static SkeletonFigure? LoadSkeleton(string path, string dataAssetName, SceneObject parent)
-    {
-        if (Bundle.FromFile(path) is not { } bundle) return null;
-        var material = Stage.Resources.Load<Material>("Common/Spine/SkeletonGraphicDefault");
-        var data = bundle.Load<SkeletonData>(dataAssetName);
-        bundle.Unload();
-        if (data is null) return null;
-
-        var figure = SkeletonFigure.Create(data, parent, material);
-        figure.FitToBounds();
-        figure.TakesTouches = false;
-        Stage.Memory.CollectGarbage();
-        return figure;
-    }
+    public static SkeletonFigure? LoadSkeleton(string path, string dataAssetName, SceneObject parent) =>
+        UTTool.FigureFromFile(path, dataAssetName, parent, "Common/Spine/SkeletonGraphicDefault");
 
     /// <summary>Takes the game's verdict; <paramref name="end"/> runs when a wrong answer has been shown.</summary>
     public void GameFinish(bool result, ResultMessage messageToApp, int goldCoinNum, Action? end)
@@ -103,6 +92,7 @@ public sealed partial class GamFrameworkUI
 
     private SkeletonFigure? PrepareFigure(ResultShow show)
     {
+        // Each wrong answer loads a figure of its own, and they would pile up.
         lastFigure?.Owner.Destroy();
         lastFigure = LoadSkeleton(show.Bundle, show.Skeleton, AnimArea);
         if (lastFigure?.Owner is not { } node) return null;

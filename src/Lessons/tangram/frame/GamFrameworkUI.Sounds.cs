@@ -88,7 +88,8 @@ public sealed partial class GamFrameworkUI
         IsWorking = false;
     }
 
-    private static void ShowOnly(List<SceneObject> images, Index shown) => images.ForEach(image => image.Active = image == images[shown]);
+    private static void ShowOnly(List<SceneObject> images, Index shown) =>
+        images.ForEach(image => image.Active = image == images[shown]);
 
     private IEnumerable<Wait> Play(AudioSource source, string path, bool loops, Action<float> began, Action? end, Action? lost)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lessons.Toolkit;
 
 namespace Lessons.Tangram;
 
@@ -30,10 +31,8 @@ public sealed partial class GamFrameworkUI : SingletonBaseUI<GamFrameworkUI>, IP
     /// <summary>Fits an object of the design size to the screen and returns its scale.</summary>
     public float ScaleAdapt(SceneObject node, bool isPortrait)
     {
-        var screen = Stage.Screen;
-        var design = DesignSize(isPortrait);
-        var byWidth = screen.Width / screen.Height < (isPortrait ? 1 : 2);
-        var scale = byWidth ? screen.Width / design.X : screen.Height / design.Y;
+        Vector2 design = isPortrait ? new(gamePortraitWidth, gamePortraitHeight) : new(gameLandscapeWidth, gameLandScapeHeight);
+        var scale = UTTool.FittingFactor(design, isPortrait);
         node.Scale = new Vector2(scale);
         return scale;
     }
@@ -71,7 +70,4 @@ public sealed partial class GamFrameworkUI : SingletonBaseUI<GamFrameworkUI>, IP
         ImageClose.Clicked += () => Start(AnalysisClose());
         ResetButton.Clicked += () => PlayOrStopAudio(GamFrameworkLocal.ResetAudio, isStopAll: true);
     }
-
-    private Vector2 DesignSize(bool isPortrait) =>
-        isPortrait ? new(gamePortraitWidth, gamePortraitHeight) : new(gameLandscapeWidth, gameLandScapeHeight);
 }

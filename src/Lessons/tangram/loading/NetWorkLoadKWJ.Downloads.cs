@@ -55,7 +55,8 @@ public sealed partial class NetWorkLoadKWJ
 
         Start(GameDownload(file is null ? null : _url, _size, file, Finished, _retryNumber, inPlace));
 
-        void Finished(bool isResources) => DownloadFinish(DownloadFinishedChangeScene, isResources, unpacked is not null, file, unpacked);
+        void Finished(bool isResources) =>
+            DownloadFinish(DownloadFinishedChangeScene, isResources, unpacked is not null, file, unpacked);
     }
 
     /// <summary>Fetches a file unless <paramref name="_isDownload"/> says that it is in place.</summary>
@@ -131,7 +132,7 @@ public sealed partial class NetWorkLoadKWJ
     /// <summary>Deletes the downloads recorded under a preference key that this run does not use, and records its own.</summary>
     public void ClearExpireFile(string _Scene)
     {
-        var folder = tools.DownloadDataPath(DownloadFolder);
+        var folder = $"{Tools.DownloadRoot}/{DownloadFolder}";
         foreach (var path in Stage.Preferences.GetString(_Scene).Split(',').Except(DownLoadFile))
         {
             if (!SafePath.Contains(folder, path) || !File.Exists(path)) continue;

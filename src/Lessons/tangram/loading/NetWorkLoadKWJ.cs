@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Lessons.Tangram;
 
-/// <summary>The tangram's loading step: it lists the puzzles, fetches the shapes and missing sounds, and opens the scene.</summary>
+/// <summary>
+/// The tangram's loading step: it lists the puzzles, fetches the shapes and missing sounds, and opens the scene.
+/// </summary>
 public sealed partial class NetWorkLoadKWJ : SingletonBaseUI<NetWorkLoadKWJ>
 {
     private const string TangramTheme = "95";
@@ -56,13 +58,16 @@ public sealed partial class NetWorkLoadKWJ : SingletonBaseUI<NetWorkLoadKWJ>
         try
         {
             var model = Read<GameJsonModel>(jsonText);
-            model.tangramResData = [.. Whole(Read<List<GameJsonModel.TangramResData>>(model.data))];
+            model.tangramResData = [.. Complete(Read<List<GameJsonModel.TangramResData>>(model.data))];
             if (model.tangramResData is []) throw new InvalidDataException("The reply lists nothing.");
 
             if (interfaceUrl == Defines.TangramGameData)
             {
                 foreach (var (entry, puzzle) in model.tangramResData.Zip(main.TangramGameData))
-                    Register(entry.questionAudioUrl, entry.questionAudioUrlName, AnySize, DownloadFolder, ref puzzle.questionAudioLocalPath);
+                {
+                    var (url, name) = (entry.questionAudioUrl, entry.questionAudioUrlName);
+                    Register(url, name, AnySize, DownloadFolder, ref puzzle.questionAudioLocalPath);
+                }
             }
             else
             {
@@ -104,8 +109,9 @@ public sealed partial class NetWorkLoadKWJ : SingletonBaseUI<NetWorkLoadKWJ>
     private static T Read<T>(string? json) =>
         Json.Read<T>(json) ?? throw new InvalidDataException("The text is empty.");
 
-    private static IEnumerable<T> Whole<T>(IEnumerable<T>? list) =>
-        list is not null && list.All(entry => entry is not null) ? list : throw new InvalidDataException($"A {typeof(T).Name} is missing.");
+    private static IEnumerable<T> Complete<T>(IEnumerable<T>? list) => list is not null && list.All(entry => entry is not null)
+        ? list
+        : throw new InvalidDataException($"A list of {typeof(T).Name} is missing or has gaps.");
 
     private void ListPuzzles()
     {
@@ -114,18 +120,18 @@ public sealed partial class NetWorkLoadKWJ : SingletonBaseUI<NetWorkLoadKWJ>
         {
             puzzles.Clear();
             main.GameProgress = 0;
-            puzzles.AddRange(Whole(launch.gameList).Select(entry => Read<GameJsonModel.TangramResData>(entry.config)));
+            puzzles.AddRange(Complete(launch.gameList).Select(entry => Read<GameJsonModel.TangramResData>(entry.config)));
             if (puzzles.Count == 0) throw new InvalidDataException("The launch names no puzzle.");
         }
 
         foreach (var puzzle in puzzles)
         {
-            Whole(puzzle.configOptions);
-            Whole(puzzle.answerOptions);
+            Complete(puzzle.configOptions);
+            Complete(puzzle.answerOptions);
             puzzle.questionAudioLocalPath = PathOf(puzzle.questionAudioUrl + ".mp3");
             puzzle.analysisVideoLocalPath = PathOf(puzzle.analysisVideoUrl);
-            foreach (var picture in Whole(puzzle.parseImages)) picture.analysisImageLocalPath = PathOf(picture.url);
-            foreach (var picture in Whole(puzzle.backgroundImages)) picture.localPath = PathOf(picture.url);
+            foreach (var picture in Complete(puzzle.parseImages)) picture.analysisImageLocalPath = PathOf(picture.url);
+            foreach (var picture in Complete(puzzle.backgroundImages)) picture.localPath = PathOf(picture.url);
 
             string PathOf(string name) => AppPath(launch.classID, launch.segmentID, puzzle.sceneId, name) ?? "";
         }

@@ -46,7 +46,8 @@ public sealed partial class TangramMain
     /// <summary>Puts every shape back to its start pose.</summary>
     public void TangramReset()
     {
-        foreach (var (shape, start) in TangramPosition) (shape.AnchoredPosition, shape.Rotation) = (start.coordinate, start.angle);
+        foreach (var (shape, start) in TangramPosition)
+            (shape.AnchoredPosition, shape.Rotation) = (start.coordinate, start.angle);
         for (var i = 0; i < TangramBG.Count; i++) TangramBG.SetAt(i, Free);
         Pair.Clear();
     }

@@ -49,8 +49,10 @@ public sealed partial class TangramMain : SingletonBaseUI<TangramMain>
     protected override void OnFirstActive()
     {
         TangramDataHandle();
-        foreach (var piece in OptionArea) Place(TangramCollect, piece, piece.fillColor, piece.typeOptions, isTangram: true);
-        foreach (var part in AnswerArea) Place(TangramBGCollect, part, TangramLocal.InitialColor, part.typeOption, isTangram: false);
+        foreach (var piece in OptionArea)
+            Place(TangramCollect, piece, piece.fillColor, piece.typeOptions, isTangram: true);
+        foreach (var part in AnswerArea)
+            Place(TangramBGCollect, part, TangramLocal.InitialColor, part.typeOption, isTangram: false);
         foreach (var unit in UnitsOf(TangramBGCollect)) TangramBG[unit] = Free;
 
         Frame.LoadBG(Puzzle.backgroundImages?.FirstOrDefault()?.localPath);
@@ -62,7 +64,7 @@ public sealed partial class TangramMain : SingletonBaseUI<TangramMain>
         AskQuestion();
 
         void Place(SceneObject container, GameJsonModel.TangramData option, string? color, string? type, bool isTangram) =>
-            GenerateTangram(container, new Vector2(option.positionX, option.positionY), option.angle, color, type, isTangram, true);
+            GenerateTangram(container, new(option.positionX, option.positionY), option.angle, color, type, isTangram, true);
     }
 
     private void DataHandle()

@@ -103,10 +103,13 @@ public sealed partial class UTTool
     private static Camera? MainCamera() =>
         FoundObject("Main Camera", out var holder) && FoundComponent<Camera>(holder, out var camera) ? camera : null;
 
-    private float FittingFactor(bool isPortrait)
+    /// <summary>The scale that fits a design size by its width, or by its height on a screen that is wide for it.</summary>
+    internal static float FittingFactor(Vector2 design, bool isPortrait)
     {
         var (width, height) = (Stage.Screen.Width, Stage.Screen.Height);
-        if (isPortrait) return width < height ? width / gamePortraitWidth : height / gamePortraitHeight;
-        return width < 2 * height ? width / gameLandscapeWidth : height / gameLandScapeHeight;
+        return width < (isPortrait ? height : 2 * height) ? width / design.X : height / design.Y;
     }
+
+    private float FittingFactor(bool isPortrait) => FittingFactor(
+        isPortrait ? new(gamePortraitWidth, gamePortraitHeight) : new(gameLandscapeWidth, gameLandScapeHeight), isPortrait);
 }

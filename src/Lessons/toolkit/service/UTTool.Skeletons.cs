@@ -16,17 +16,20 @@ public sealed partial class UTTool
             : null;
 
     /// <summary>A figure that lets touches through, from a bundle file.</summary>
-    public SkeletonFigure? GetSkeletonAniFromAB(string path, string dataAssetName, SceneObject? transform)
-    {
-        if (!Found(transform, $"parent for {dataAssetName}") || Bundle.FromFile(path) is not { } bundle) return null;
-        var figure = BuildFigure(TakeSkeleton(bundle, dataAssetName), transform, takesTouches: false);
-        Stage.Memory.CollectGarbage();
-        return figure;
-    }
+    public SkeletonFigure? GetSkeletonAniFromAB(string path, string dataAssetName, SceneObject? transform) =>
+        Found(transform, $"parent for {dataAssetName}") ? FigureFromFile(path, dataAssetName, transform, SkeletonMaterial) : null;
 
     /// <summary>A figure that lets touches through, from one of the current question's unpacked bundles.</summary>
     public SkeletonFigure? GetSkeletonAniFromABPack(string ABname, string dataAssetName, SceneObject? transform) =>
         GetSkeletonAniFromAB(Tools.Instance.ABSpinePathNoFile("") + ABname, dataAssetName, transform);
+
+    internal static SkeletonFigure? FigureFromFile(string path, string dataAssetName, SceneObject parent, string material)
+    {
+        if (Bundle.FromFile(path) is not { } bundle) return null;
+        var figure = BuildFigure(TakeSkeleton(bundle, dataAssetName), parent, takesTouches: false, material);
+        Stage.Memory.CollectGarbage();
+        return figure;
+    }
 
     private static SkeletonData? TakeSkeleton(Bundle bundle, string name)
     {
@@ -35,10 +38,11 @@ public sealed partial class UTTool
         return data;
     }
 
-    private static SkeletonFigure? BuildFigure(SkeletonData? data, SceneObject parent, bool takesTouches)
+    private static SkeletonFigure? BuildFigure(
+        SkeletonData? data, SceneObject parent, bool takesTouches, string material = SkeletonMaterial)
     {
         if (data is null) return null;
-        var figure = SkeletonFigure.Create(data, parent, Stage.Resources.Load<Material>(SkeletonMaterial));
+        var figure = SkeletonFigure.Create(data, parent, Stage.Resources.Load<Material>(material));
         figure.FitToBounds();
         figure.TakesTouches = takesTouches;
         return figure;
