@@ -11,7 +11,7 @@ public static class EarlierReaderScene
     private const float SpineWidth = 52;
     private const float BookScale = 1.04f;
     private const float ButtonSize = 150;
-    private const float ButtonInset = 100;
+    private const float ButtonInset = 92;
 
     private static readonly Color CoverColor = Color.Hex("#4DB8B0");
     private static readonly Color SpineColor = Color.Hex("#3A968F");
@@ -59,6 +59,7 @@ public static class EarlierReaderScene
         root.With(new RectMask()).Size = cover with { Y = 3 * page.Y };
         reader.ControledBook.Owner.AnchoredPosition += new Vector2(SpineWidth, 0);
         var trim = (SpineWidth - CoverMargin) / 2;
+        root.AnchoredPosition = new Vector2(trim * BookScale, 0);
         root.AddChild(Board("Cover", Anchor.Center.Left(trim), (cover.X - 2 * trim, cover.Y), CoverColor)).MakeFirstSibling();
         root.AddChild(Board("Spine", Anchor.MiddleLeft.Right(SpineWidth / 2), (SpineWidth, cover.Y), SpineColor))
             .Containing(Picture("Hinge", null, Anchor.MiddleRight.Left(SpineWidth / 4), (SpineWidth / 2, cover.Y)).Tinted(SpineColor));

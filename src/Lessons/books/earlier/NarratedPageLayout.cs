@@ -19,12 +19,12 @@ public static class NarratedPageLayout
 
     public static SceneObject Banner() =>
         Panel("Banner", ScenePictures.Shared("Banner"), Anchor.Bottom.Up(128), (BannerWidth, BannerHeight)).Containing(
-            Label("Text", "", 56, Cocoa, Anchor.Center.Up(12), (920, 150)),
-            Picture("Pic", null, Anchor.MiddleRight.Left(115), (150, 150)).Untouchable(),
+            Label("Text", "", 56, Cocoa, Anchor.Center.Up(16), (920, 150)),
+            Picture("Pic", null, Anchor.MiddleRight.Left(110).Up(4), (150, 150)).Untouchable(),
             Speaker(),
-            Group("Progress", Anchor.Bottom.Up(32), (DotSize, DotSize))
+            Group("Progress", Anchor.Bottom.Up(36), (DotSize, DotSize))
                 .With(new HorizontalLayout { Spacing = PageBanner.DotSpacing }).As(out var progress),
-            Group("SwipeHint", Anchor.Center.Up(330)).Hidden()
+            Group("SwipeHint", Anchor.Center.Up(240).Right(400)).Scaled(0.75f).Hidden()
                 .Containing(Figure("MoveHand", null).Untouchable().As(out SkeletonFigure moveHand)))
             .With(new PageBanner { progressParent = progress, moveHand = moveHand });
 
@@ -32,7 +32,7 @@ public static class NarratedPageLayout
 
     // The banner cannot be stepped until its avatar has a sprite, so it starts with a blank one.
     private static SceneObject Speaker() =>
-        Group("Left", Anchor.MiddleLeft.Right(115)).Scaled(0.72f).Containing(
+        Group("Left", Anchor.MiddleLeft.Right(110).Up(4)).Scaled(0.68f).Containing(
             Picture("Image", ReaderLayout.Blank, size: (200, 200))
                 .Containing(PictureButton("Head", null).Stretched(margin: -20)));
 }
