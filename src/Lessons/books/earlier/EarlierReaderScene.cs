@@ -38,7 +38,9 @@ public static class EarlierReaderScene
             .. Services.OfScene(),
             new SceneObject("Main Camera").With(new Camera()),
             new SceneObject("GameManager").With(new AudioSource()).With(reader).With(skins),
-            FittedCanvas("Wall").Containing(Backdrop("BG", Color.White).As(out skins.mainPanel_BG), Decorations().As(out reader.bg)),
+            FittedCanvas("Wall").Containing(
+                Backdrop("BG", Color.White).As(out skins.mainPanel_BG),
+                Decorations().As(out reader.bg)),
             ScreenCanvas("GameCanvas", CanvasMode.Camera).Containing(BoundBook(reader)),
             FittedCanvas("Controls").Containing(Controls(reader, skins)),
             ScreenCanvas("Panels", CanvasMode.Camera).Having(canvas => canvas.Tag = "Canvas")
@@ -59,10 +61,11 @@ public static class EarlierReaderScene
         root.With(new RectMask()).Size = cover with { Y = 3 * page.Y };
         reader.ControledBook.Owner.AnchoredPosition += new Vector2(SpineWidth, 0);
         var trim = (SpineWidth - CoverMargin) / 2;
-        root.AnchoredPosition = new Vector2(trim * BookScale, 0);
+        root.Pivot = new Vector2(0.5f - trim / cover.X, 0.5f);
         root.AddChild(Board("Cover", Anchor.Center.Left(trim), (cover.X - 2 * trim, cover.Y), CoverColor)).MakeFirstSibling();
         root.AddChild(Board("Spine", Anchor.MiddleLeft.Right(SpineWidth / 2), (SpineWidth, cover.Y), SpineColor))
-            .Containing(Picture("Hinge", null, Anchor.MiddleRight.Left(SpineWidth / 4), (SpineWidth / 2, cover.Y)).Tinted(SpineColor));
+            .Containing(Picture("Hinge", null, Anchor.MiddleRight.Left(SpineWidth / 4), (SpineWidth / 2, cover.Y))
+                .Tinted(SpineColor));
         return root;
     }
 

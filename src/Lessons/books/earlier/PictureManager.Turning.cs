@@ -18,7 +18,7 @@ public sealed partial class PictureManager
 
     private bool DropsAnimations => index < BookPages.Length - LastPagesKept;
 
-    /// <summary>Whether a page lies open for the child: it is current and ready, and neither a turn nor a panel is in the way.</summary>
+    /// <summary>Whether a page lies open for the child: current and ready, with no turn or panel in the way.</summary>
     public bool IsAtRestOn(int page) => page == index && !IsTurning && !gameOver && Stage.Time.Scale > 0;
 
     /// <summary>Turns forward, or ends the book; <paramref name="switchPage"/> when the arrow asked for it.</summary>

@@ -1,6 +1,6 @@
 namespace Lessons.Books;
 
-/// <summary>The earlier reader: every hot spot is a figure to tap, and a banner narrates each page sentence by sentence.</summary>
+/// <summary>The earlier reader: every hot spot is a figure to tap, and a banner narrates sentence by sentence.</summary>
 public sealed partial class PictureManager : BookReader<PictureManager>
 {
     public const string PageTemplatePath = "PictureBook/Prefabs/Page_Narrated";

@@ -21,8 +21,7 @@ public static class PictureShowDexLayout
                 Panel("Frame", null, size: (980, 780)).As(out skins.showDexPanel_Frame),
                 Picture("Collect", null, Anchor.Center.Down(370).Right(470), (ButtonSize, ButtonSize))
                     .As(out skins.showDexPanel_Collect)),
-            Group("EndPanel").With(new Image { Mode = ImageMode.Tiled }).Hidden().As(out panel.endPanel)
-                .Containing(Reward(panel, skins)));
+            Picture("EndPanel", null).Hidden().As(out panel.endPanel).Containing(Reward(panel, skins)));
     }
 
     private static SceneObject Reward(PictureShowDexPanel panel, PictureLoadSprite skins) =>

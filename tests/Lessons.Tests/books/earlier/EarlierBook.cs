@@ -3,7 +3,7 @@ using SampleCourse;
 
 namespace Lessons.Tests.Books;
 
-/// <summary>The earlier reader on a freshly downloaded book. Nothing in the player opens its scene, so this loads it by name.</summary>
+/// <summary>The earlier reader on a freshly downloaded book. Nothing in the player opens its scene, so this does.</summary>
 internal sealed class EarlierBook : IDisposable
 {
     private readonly CourseServer course = CourseServer.Start();

@@ -129,6 +129,25 @@ public class EarlierReaderTests
         }
     }
 
+    [Fact]
+    public void A_page_that_is_turned_away_settles_its_tapped_figure_and_takes_no_more_taps()
+    {
+        using var book = new EarlierBook(pages: 3).InManualMode();
+        book.Lesson.Run(1);
+        book.Turn("NextBtn");
+        book.HearOut();
+        var (frog, duckling) = (book.Figure(0), book.Figure(1));
+
+        // The next page has no second hot spot.
+        book.Lesson.Tap(duckling.Owner);
+        book.Lesson.Tap("NextBtn");
+        book.Lesson.Tap(frog.Owner);
+
+        Assert.Null(frog.AnimationOn(0));
+        book.Hear("page3-sentence2");
+        Assert.Contains("第1页,第1个过渡开关===False", book.Lesson.Log);
+    }
+
     [Theory]
     [InlineData("2.5", 2.5f)]
     [InlineData("", 15)]

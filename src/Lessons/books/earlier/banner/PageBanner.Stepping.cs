@@ -166,5 +166,6 @@ public sealed partial class PageBanner
         dialogue.Content = "";
     }
 
-    private void RewindUnlessLastPage() => curr_AudioIndex = pictureManager.pages.Count == pageControl.index + 1 ? SentenceCount : 0;
+    private void RewindUnlessLastPage() =>
+        curr_AudioIndex = pictureManager.pages.Count == pageControl.index + 1 ? SentenceCount : 0;
 }

@@ -59,7 +59,8 @@ public sealed partial class PageBanner : SingletonBaseUI<PageBanner>, ISwipePage
         IReadOnlyList<int> characters, bool alreadyHas, IReadOnlyDictionary<int, Sprite> avatarDic, bool comeback)
     {
         StopRoutines();
-        (this.audioClips, this.dialogues, this.pics, this.characters, avatars) = (audioClips, dialogues, pics, characters, avatarDic);
+        (this.audioClips, this.dialogues, this.pics, this.characters) = (audioClips, dialogues, pics, characters);
+        avatars = avatarDic;
         left.Active = false;
         if (pics.Count > 0) pic.Owner.Active = true;
         RecallPlayStatus();
