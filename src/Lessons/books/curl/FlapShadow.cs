@@ -6,7 +6,8 @@ namespace Lessons.Books;
 public sealed class FlapShadow : Graphic
 {
     // Shares of the face's height and of full black, from the face's edge outward.
-    private static readonly (float Distance, float Darkness)[] Falloff = [(0, 0.3f), (0.012f, 0.15f), (0.035f, 0.05f), (0.07f, 0)];
+    private static readonly (float Distance, float Darkness)[] Falloff =
+        [(0, 0.3f), (0.012f, 0.15f), (0.035f, 0.05f), (0.07f, 0)];
 
     private const int StepsAroundCorner = 4;
 

@@ -16,7 +16,7 @@ public abstract partial class BookReader<T>
 
     protected virtual void OnReturnButton()
     {
-        audioManager.PlayAudio(SoundEnum.ClickAudio);
+        ClickSound.Play();
         DispatchUIEvent(UIEventCode.QuitShowAni);
     }
 

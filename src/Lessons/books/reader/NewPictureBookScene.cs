@@ -69,7 +69,8 @@ public static class NewPictureBookScene
         // Not "MainPanel": a second launch would take an object of that name for the loading screen.
         return Group("Controls", size: (screen.X / scale, screen.Y / scale)).Scaled(scale).Containing(
             Backdrop("BG", Color.Clear).Untouchable().As(out skins.mainPanel_BG),
-            RoundButton("ReturnBtn", Anchor.TopLeft.Right(130).Down(104)).As(out reader.returnBtn).As(out skins.mainPanel_ReturnBtn),
+            RoundButton("ReturnBtn", Anchor.TopLeft.Right(130).Down(104))
+                .As(out reader.returnBtn).As(out skins.mainPanel_ReturnBtn),
             RoundButton("PlayAudio", Anchor.TopRight.Left(130).Down(104)).As(out reader.playAudio),
             RoundButton("PreBtn", Anchor.MiddleLeft.Right(130)).As(out reader.preBtn),
             RoundButton("NextBtn", Anchor.MiddleRight.Left(130)).As(out reader.nextBtn),

@@ -5,7 +5,8 @@ public sealed partial class NewPictureManager
     /// <summary>
     /// No turn is running and no page is loading. A turn asked for at any other time is dropped, so two loads never overlap.
     /// </summary>
-    public bool TakesTurns => PageIsReady && !isPageFlipping && !HasLeft && ControledBook.currentPaper < ControledBook.papers.Count;
+    public bool TakesTurns =>
+        PageIsReady && !isPageFlipping && !HasLeft && ControledBook.currentPaper < ControledBook.papers.Count;
 
     /// <summary>Turns forward, or ends the book after its last page.</summary>
     /// <param name="switchPage">An arrow asked for the turn.</param>

@@ -38,11 +38,10 @@ public class ReaderLookTests
     [Fact]
     public void Both_pages_show_in_every_frame_of_a_turn_with_the_paper_between_them()
     {
-        SKColor[] colors = [SKColors.Red, SKColors.Blue];
-        using var lesson = Reading.Open(2, book =>
+        using var lesson = Reading.Open(3, book =>
         {
-            book.Files["page1.jpg"] = Plain(colors[0], 2996, 1284);
-            book.Files["page2.jpg"] = Plain(colors[1], 2996, 1284);
+            book.Files["page1.jpg"] = Plain(SKColors.Red, 2996, 1284);
+            book.Files["page2.jpg"] = Plain(SKColors.Blue, 2996, 1284);
         });
         lesson.Run(0.2f);
         var bar = lesson.Pixel(640, 700);
@@ -51,6 +50,7 @@ public class ReaderLookTests
         foreach (var arrow in new[] { "NextBtn", "PreBtn" })
         {
             lesson.Tap(arrow);
+            Assert.Equal(NewPictureBookScene.PageSize, lesson.Find("BG1").Size);
             for (; lesson.Reader.isPageFlipping; lesson.Step())
             {
                 seen.Add($"{arrow} {Across(lesson, y: 90)}");

@@ -61,7 +61,8 @@ public class ReaderTests
         lesson.TurnTo(0);
         Assert.Equal((reader.preSp_Gray, reader.nextSp), Arrows());
 
-        (Sprite?, Sprite?) Arrows() => (lesson.Find("PreBtn").Require<Image>().Sprite, lesson.Find("NextBtn").Require<Image>().Sprite);
+        (Sprite?, Sprite?) Arrows() =>
+            (lesson.Find("PreBtn").Require<Image>().Sprite, lesson.Find("NextBtn").Require<Image>().Sprite);
     }
 
     [Fact]

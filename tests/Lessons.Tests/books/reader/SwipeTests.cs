@@ -33,8 +33,9 @@ public class SwipeTests
     public void A_page_takes_no_second_swipe_for_a_moment_but_the_next_page_has_a_lock_of_its_own()
     {
         using var lesson = Reading.Open(3);
+        (Direction, int)[] swipes = [(Direction.Left, 1), (Direction.Right, 0), (Direction.Left, 0), (Direction.Left, 1)];
 
-        foreach (var (direction, page) in new[] { (Direction.Left, 1), (Direction.Right, 0), (Direction.Left, 0), (Direction.Left, 1) })
+        foreach (var (direction, page) in swipes)
         {
             lesson.Swipe(direction);
             lesson.Run(0.5f);
