@@ -15,5 +15,5 @@ public sealed record BookFile(string Key, string Url, long Size, string Path)
 
     /// <summary>The entry of an expected-file map; a key that leads out of the folder is refused.</summary>
     public static BookFile In(string folder, string key, string url, long size) =>
-        new(key, url, size, FileKey.PathIn(folder, key) ?? throw new InvalidDataException($"{key} leads out of the book's folder."));
+        new(key, url, size, FileKey.PathIn(folder, key) ?? throw new InvalidDataException($"{key} leads out of its folder."));
 }

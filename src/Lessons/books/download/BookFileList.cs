@@ -12,7 +12,8 @@ public sealed class BookFileList
     private readonly OrderedDictionary<string, FileInfos> files = [];
 
     // Two spellings of a name can be one file, and some file systems do not tell capitals apart.
-    private readonly HashSet<string> places = new(OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase);
+    private readonly HashSet<string> places =
+        new(OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase);
 
     private BookFileList(string folder, string bookId) => (this.folder, this.bookId) = (folder, bookId);
 
@@ -53,7 +54,8 @@ public sealed class BookFileList
     }
 
     /// <summary>Lists are matched by index, so a gap becomes an empty record and keeps its place.</summary>
-    private static T[] Filled<T>(T?[]? records) where T : class, new() => [.. (records ?? []).Select(record => record ?? new T())];
+    private static T[] Filled<T>(T?[]? records) where T : class, new() =>
+        [.. (records ?? []).Select(record => record ?? new T())];
 
     private void AddPicture(FileKind kind, ImageFile? picture) => picture?.localPath = AddIfSet(kind, picture.url, picture.size);
 
@@ -82,5 +84,5 @@ public sealed class BookFileList
     }
 
     private static bool IsBelow(string path, string folder) =>
-        path.StartsWith(folder, StringComparison.Ordinal) && path.ElementAtOrDefault(folder.Length) == Path.DirectorySeparatorChar;
+        path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 }

@@ -2,7 +2,7 @@ using static Lessons.Core.GameJsonModel;
 
 namespace Lessons.Books;
 
-/// <summary>Brings one picture book onto the device, going on where an earlier launch stopped, and then opens the reader.</summary>
+/// <summary>Brings a picture book onto the device, going on where an earlier launch stopped, and opens the reader.</summary>
 public sealed partial class DownLoadBooks : SingletonBaseUI<DownLoadBooks>
 {
     private BookFolders folders = null!;
@@ -68,7 +68,8 @@ public sealed partial class DownLoadBooks : SingletonBaseUI<DownLoadBooks>
     }
 
     /// <summary>Asks whether a book of this size may be fetched over mobile data.</summary>
-    public void ShowTip(long size) => DispatchUIEvent(UIEventCode.DownTipsShow, $"{main.bookName}+{Tools.Instance.FormatBytes(size)}");
+    public void ShowTip(long size) =>
+        DispatchUIEvent(UIEventCode.DownTipsShow, $"{main.bookName}+{Tools.Instance.FormatBytes(size)}");
 
     public bool CheckWifi() => true;
 

@@ -6,6 +6,8 @@ namespace Lessons.Books;
 /// <summary>The current reader's end panel, in the units of the phone design; the panel fits them to the screen.</summary>
 internal static class EndPanelLayout
 {
+    private const float WallpaperWidth = 1600;
+
     private static readonly (float, float) RoundButton = (220, 220);
 
     private static Vector2 ScreenSize => Stage.Current.Screen.Size;
@@ -16,16 +18,18 @@ internal static class EndPanelLayout
     public static SceneObject EndPanel()
     {
         var end = new NewPictureEnd();
+        var wallpaper = new Image { Mode = ImageMode.Tiled, PixelDensity = WallpaperWidth / ScreenSize.X };
         return Group("NewPictureEnd").Stretched().With(end).Containing(
-            Group("EndPanel").With(new Image { Mode = ImageMode.Tiled, PixelDensity = 0.5f / Zoom }).Hidden().As(out end.endPanel)
-                .Containing(
-                    Group("BG").Containing(
-                        Reward(end),
-                        ButtonRow("Buttons", spacing: 120 * Zoom, ("Back", Shared("fanhui1")), ("Collect", Shipped("Image/PictureBook/shouji")))
-                            .As(out end.btns),
-                        ButtonRow("NextButtons", spacing: 120, ("Restart", null), ("Next", Shipped("CommonDownload/common_res/next0")))
-                            .As(out end.nextBtns),
-                        PictureButton("EndClose", null, at: Anchor.At(0.94f, 0.88f), size: RoundButton).As(out end.returnBtn))),
+            Group("EndPanel").With(wallpaper).Hidden().As(out end.endPanel).Containing(
+                Group("BG").Containing(
+                    Reward(end),
+                    ButtonRow("Buttons", spacing: 120 * Zoom).As(out end.btns).Containing(
+                        PictureButton("Back", Shared("fanhui1"), size: RoundButton),
+                        PictureButton("Collect", Shipped("Image/PictureBook/shouji"), size: RoundButton)),
+                    ButtonRow("NextButtons", spacing: 120).As(out end.nextBtns).Containing(
+                        PictureButton("Restart", null, size: RoundButton),
+                        PictureButton("Next", Shipped("CommonDownload/common_res/next0"), size: RoundButton)),
+                    PictureButton("EndClose", null, at: Anchor.At(0.94f, 0.88f), size: RoundButton).As(out end.returnBtn))),
             Backdrop("BlackBG", Color.Black).As(out end.BlackBG));
     }
 
@@ -41,7 +45,6 @@ internal static class EndPanelLayout
             Picture("Star3", null, at: starLine.Right(310).Down(50)).Hidden().As(out end.star3));
     }
 
-    private static SceneObject ButtonRow(string name, float spacing, params (string Name, Sprite? Sprite)[] buttons) =>
-        Group(name).With(new HorizontalLayout { Spacing = spacing, Alignment = Anchor.Center.Point })
-            .Containing(buttons.Select(button => PictureButton(button.Name, button.Sprite, size: RoundButton)));
+    private static SceneObject ButtonRow(string name, float spacing) =>
+        Group(name).With(new HorizontalLayout { Spacing = spacing, Alignment = Anchor.Center.Point });
 }

@@ -22,7 +22,8 @@ public sealed partial class NewPictureEnd
         ReturnAppDelay(message);
     }
 
-    public void ReturnAppDelay(string messageToApp) => HostBridge.ReturnDelayed(main, BlackBG, messageToApp, ReturnStyle.BookEndPanel);
+    public void ReturnAppDelay(string messageToApp) =>
+        HostBridge.ReturnDelayed(main, BlackBG, messageToApp, ReturnStyle.BookEndPanel);
 
     private void Restart()
     {

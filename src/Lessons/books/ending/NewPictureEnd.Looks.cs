@@ -12,8 +12,7 @@ public sealed partial class NewPictureEnd
     /// <summary>Fits the panel and its buttons to the screen.</summary>
     public void AdaptScale()
     {
-        SceneObject[] fitted =
-            [returnBtn.Owner, nextBtns.Child("Restart"), nextBtns.Child("Next"), btns.Child("Back"), btns.Child("Collect"), nextBtns];
+        SceneObject[] fitted = [returnBtn.Owner, nextBtns, .. nextBtns.Children, .. btns.Children];
         foreach (var rect in fitted) Tools.RectAdapt(rect, false, false);
         Tools.LayoutAdapt(nextBtns);
         endPanel.Size = endPanel.Child("BG").Size = Stage.Screen.Size;
@@ -49,7 +48,7 @@ public sealed partial class NewPictureEnd
         nextSpriteList = skins.nextSpriteList2309;
     }
 
-    /// <summary>Puts its picture on the "Next" button: the plain one for the last step, else the start of the countdown.</summary>
+    /// <summary>Skins the "Next" button: the plain picture for the last step, else the start of the countdown.</summary>
     public IEnumerable<Wait> WaitSprite()
     {
         var slot = main.gameType == ThirdStep ? 0 : ^1;

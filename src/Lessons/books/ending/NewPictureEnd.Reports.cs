@@ -26,7 +26,8 @@ public sealed partial class NewPictureEnd
     private bool LacksVersionOrMonth => string.IsNullOrEmpty(main.versionName) || string.IsNullOrEmpty(main.courseMonth);
 
     private string BookFacts =>
-        $"version={main.versionName},basicId={main.basicId},monthInfo={main.courseMonth},themeId={main.themeId},bookId={main.bookID}";
+        $"version={main.versionName},basicId={main.basicId},monthInfo={main.courseMonth},"
+        + $"themeId={main.themeId},bookId={main.bookID}";
 
     /// <summary>Reports a book that was opened from the book house. The stars follow whatever the server says.</summary>
     public IEnumerable<Wait> BookHouseRecord()

@@ -3,7 +3,7 @@ using Lessons.Toolkit;
 
 namespace Lessons.Books;
 
-/// <summary>The bodies of the three study reports. There is none when a value that the report needs is not a whole number.</summary>
+/// <summary>The bodies of the three study reports. There is none when a required value is not a whole number.</summary>
 public static class StudyReports
 {
     private static readonly string[] OptionalKeys = ["monthAge", "bookId"];

@@ -5,7 +5,7 @@ namespace Lessons.Books;
 /// <summary>Lists of marks that outlive the run, each stored as a JSON list of texts under one preference key.</summary>
 public static class StoredMarks
 {
-    /// <summary>Refills a list from the store. It stays as it is when nothing is stored, or something that is not a list.</summary>
+    /// <summary>Refills a list from the store. It stays as it is when the store holds no list.</summary>
     public static void Load(string preferenceKey, List<string> marks)
     {
         try

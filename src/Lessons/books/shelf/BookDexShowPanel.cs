@@ -20,9 +20,10 @@ public sealed class BookDexShowPanel : SingletonBaseUI<BookDexShowPanel>
     private List<int> indexList = [];
     private int indexInList;
 
-    /// <summary>Opens the viewer on picture <paramref name="index"/>, one of the numbers in <paramref name="indexList"/>.</summary>
+    /// <summary>Opens the viewer on picture <paramref name="index"/>, one of <paramref name="indexList"/>.</summary>
     public void Init(
-        Sprite?[] sprites, int index, Dictionary<int, string> audioPaths, Dictionary<string, AudioClip> atlasAudios, List<int> indexList)
+        Sprite?[] sprites, int index, Dictionary<int, string> audioPaths, Dictionary<string, AudioClip> atlasAudios,
+        List<int> indexList)
     {
         Owner.Active = true;
         (this.sprites, this.audioPaths, this.atlasAudios, this.indexList) = (sprites, audioPaths, atlasAudios, indexList);
@@ -55,7 +56,9 @@ public sealed class BookDexShowPanel : SingletonBaseUI<BookDexShowPanel>
     {
         GetMainInfo();
         var shared = LoadResources.instance;
-        Start(Skinning.Apply((() => shared.Left, [left.Owner.Require<Image>()]), (() => shared.Right, [right.Owner.Require<Image>()])));
+        Start(Skinning.Apply(
+            (() => shared.Left, [left.Owner.Require<Image>()]),
+            (() => shared.Right, [right.Owner.Require<Image>()])));
         close.Clicked += Close;
         left.Clicked += () => Turn(-1);
         right.Clicked += () => Turn(+1);

@@ -44,7 +44,8 @@ public static class ShelfScene
             Row(Anchor.At(0.5f, 0.22f), Ornament("xiaobaby", 340)),
             PictureButton("Pre", null, at: Anchor.MiddleLeft.Right(160), size: RoundButton).As(out skins.shelf_Pre),
             PictureButton("Next", null, at: Anchor.MiddleRight.Left(160), size: RoundButton).As(out skins.shelf_Next),
-            PictureButton("ReturnBtn", null, at: ReturnCorner, size: RoundButton).As(out skins.shelf_ReturnBtn).As(out doors.leave),
+            PictureButton("ReturnBtn", null, at: ReturnCorner, size: RoundButton)
+                .As(out skins.shelf_ReturnBtn).As(out doors.leave),
             PictureButton("BookDexBtn", null, at: Anchor.TopRight.Left(160).Down(150), size: RoundButton)
                 .As(out skins.shelf_BookDex).As(out doors.openCollection));
 
@@ -91,8 +92,8 @@ public static class ShelfScene
 
     private static SceneObject CopyrightPopup() =>
         Backdrop("CopyRightPanel", Dusk).With(new CopyRightPanel()).Containing(
-            Panel("BG", null, size: (1040, 680)).Containing(
-                Label("Text", "", 48, Cocoa).Stretched(margin: 90).Having(label => label.Require<Text>().Wraps = true),
+            Panel("BG", null, size: (1040, 680)).Scaled(Math.Min(1, ScreenSize.X / 1280)).Containing(
+                Label("Text", "", 54, Cocoa).Stretched(margin: 90).Having(label => label.Require<Text>().Wraps = true),
                 PictureButton("Close", null, at: Anchor.TopRight.Left(30).Down(30), size: (140, 140))));
 
     /// <summary>Covers the screen without stretching its pattern.</summary>

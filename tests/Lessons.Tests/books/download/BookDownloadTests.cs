@@ -26,8 +26,9 @@ public sealed class BookDownloadTests : IDisposable
 
         var (count, size) = (Course.Book.FileNames.Count, Course.Book.FileNames.Sum(name => Course.Book.Files[name].Length));
         Assert.StartsWith(
-            $$"""{"dicForVersions":[{"alreadyLoadNum":{{count}},"allNum":{{count}},"alreadyLoadSize":{{size}},"allSize":{{size}},"""
-            + """ "versionName":"4","themeId":"21","bookID":"1001","fileNameAndPath":{"1001_backImg_page1.jpg":true,""".Trim(),
+            $$"""{"dicForVersions":[{"alreadyLoadNum":{{count}},"allNum":{{count}},"alreadyLoadSize":{{size}},"""
+            + $"\"allSize\":{size},\"versionName\":\"4\",\"themeId\":\"21\",\"bookID\":\"1001\","
+            + "\"fileNameAndPath\":{\"1001_backImg_page1.jpg\":true,",
             File.ReadAllText(device.RecordPath));
 
         Assert.Empty(device.OpenBook());
@@ -139,18 +140,44 @@ public sealed class BookDownloadTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_reply_leaves_the_loading_screen_as_it_is()
+    {
+        Course.Fail(Endpoints.Book, Fault.Answer(""));
+        using var lesson = device.Launch();
+        lesson.Run(3);
+
+        Assert.Single(Course.RequestsTo(Endpoints.Book));
+        Assert.Equal((null, false), (lesson.DialogText, lesson.Has<DownLoadBooks>()));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_reader_opens_with_time_running_and_the_timing_is_started_once(bool isTiming, int starts)
+    {
+        using var lesson = device.Launch();
+        lesson.Main.isTiming = isTiming;
+        lesson.RunUntil(() => lesson.Log.Contains("Json文件保存成功"));
+        lesson.Stage.Time.Scale = 0;
+        lesson.RunUntil(() => lesson.Log.Contains("所有资源加载成功"));
+
+        Assert.Equal(1, lesson.Stage.Time.Scale);
+        Assert.Equal(starts, lesson.Log.Count(line => line.EndsWith(nameof(UIEventCode.StartCalculateGameTime))));
+    }
+
+    [Fact]
     public void The_pass_over_the_saved_description_fetches_a_short_file_again_at_once()
     {
         device.OpenBook();
         File.Delete(device.PathOf("page1.jpg")!);
-        var files = DownLoadBooks.ResumeFromPoint.Parse(File.ReadAllText(device.RecordPath), device.BookFolder)!.dicForVersions[0];
+        var record = DownLoadBooks.ResumeFromPoint.Parse(File.ReadAllText(device.RecordPath), device.BookFolder)!;
         Course.Fail("page1.jpg", Fault.WrongLength, times: 1);
         using var lesson = device.Launch();
         lesson.RunUntil(lesson.Has<DownLoadBooks>);
         var downloader = lesson.Get<DownLoadBooks>();
         downloader.StopRoutines();
 
-        downloader.Start(downloader.ReadLocalJson(files.dictionarys));
+        downloader.Start(downloader.ReadLocalJson(record.dicForVersions[0].dictionarys));
         lesson.RunUntil(() => lesson.SceneName == "NewPictureBook");
 
         Assert.Equal(["page1.jpg", "page1.jpg"], Course.FilesRequested);

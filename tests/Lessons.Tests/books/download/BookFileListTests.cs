@@ -16,7 +16,8 @@ public class BookFileListTests
             {backImg: {url: '{{{Store}}}page.jpg', size: 11},
              hotResList: [
                {url: 'http://h/own.zip', hotEffect: '2', hotCartoon: {url: 'http://h/a.zip'}, hotPic: {url: 'http://h/card.png'}},
-               {hotEffect: '1', localPath: 'file:///etc/passwd', hotPic: {url: 'http://h/no.png', localPath: 'file:///etc/passwd'}}],
+               {hotEffect: '1', localPath: 'file:///etc/passwd',
+                hotPic: {url: 'http://h/no.png', localPath: 'file:///etc/passwd'}}],
              hotAudioList: [{audioUrl: 'http://h/a.mp3'}, {}],
              narrationAudio: {audioUrl: 'http://h/short.mp3'},
              avatarList: [{url: 'http://h/fox.png'}, {url: 'http://h/fox.png'}],
@@ -37,8 +38,10 @@ public class BookFileListTests
 
         var page = book.pageList![0];
         Assert.Equal("file:///data/Book7/7_backImg_page.jpg", page.backImg!.localPath);
-        Assert.All(page.avatarList!, avatar => Assert.Equal("file:///data/Book7/7_avatarList_http://h/fox.png", avatar.localPath));
-        Assert.All([page.hotResList![1].localPath, page.hotResList[1].hotPic!.localPath, page.hotAudioList![1].localPath], Assert.Empty);
+        Assert.All(
+            page.avatarList!, avatar => Assert.Equal("file:///data/Book7/7_avatarList_http://h/fox.png", avatar.localPath));
+        var unlisted = page.hotResList![1];
+        Assert.All([unlisted.localPath, unlisted.hotPic!.localPath, page.hotAudioList![1].localPath], Assert.Empty);
     }
 
     public static TheoryData<string, string> AwkwardAddresses => new()
@@ -57,7 +60,10 @@ public class BookFileListTests
     public void Names_that_collide_or_that_no_file_can_have_still_get_a_file_each(string first, string second)
     {
         using var folder = new TemporaryFolder();
-        var book = new ResData { pageList = [new() { backImg = new() { url = first } }, new() { backImg = new() { url = second } }] };
+        var book = new ResData
+        {
+            pageList = [.. new[] { first, second }.Select(url => new PageList { backImg = new() { url = url } })],
+        };
 
         BookFileList.Build(book, folder.Path + "/", "7");
 
@@ -77,7 +83,8 @@ public class BookFileListTests
 
         Assert.Equal([4, 2, 4, 5], record.dicForVersions.Select(entry => entry.allNum));
 
-        static DownLoadBooks.ResumeFromPoint.DicForVersion Entry(string book, int files) => new() { bookID = book, allNum = files };
+        static DownLoadBooks.ResumeFromPoint.DicForVersion Entry(string book, int files) =>
+            new() { bookID = book, allNum = files };
     }
 
     private static ResData Book(string page) => JsonConvert.DeserializeObject<ResData>($"{{pageList: [{page}]}}")!;

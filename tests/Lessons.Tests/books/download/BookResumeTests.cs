@@ -103,7 +103,7 @@ public sealed class BookResumeTests : IDisposable
     [InlineData("{dicForVersions: [null]}")]
     [InlineData("{dicForVersions: [{BOOK, dictionarys: null}]}")]
     [InlineData("{dicForVersions: [{BOOK, dictionarys: {key: null}}]}")]
-    [InlineData("{dicForVersions: [{BOOK, fileNameAndPath: {'../Book1001-old/a': false}, dictionarys: {'../Book1001-old/a': {}}}]}")]
+    [InlineData("{dicForVersions: [{BOOK, dictionarys: {'../Book1001-old/a': {}}}]}")]
     public void A_damaged_record_counts_as_none_and_costs_no_file(string record)
     {
         var neighbour = device.BookFolder.TrimEnd('/') + "-old/a";

@@ -22,7 +22,8 @@ internal sealed class Device : IDisposable
 
     /// <summary>The names of the book's files that lie in its folder with the right content.</summary>
     public IEnumerable<string> WholeFiles =>
-        Course.Book.FileNames.Where(name => PathOf(name) is { } path && File.ReadAllBytes(path).SequenceEqual(Course.Book.Files[name]));
+        Course.Book.FileNames
+            .Where(name => PathOf(name) is { } path && File.ReadAllBytes(path).SequenceEqual(Course.Book.Files[name]));
 
     public string? PathOf(string name) =>
         Directory.EnumerateFiles(BookFolder, "*" + name, SearchOption.AllDirectories).SingleOrDefault();

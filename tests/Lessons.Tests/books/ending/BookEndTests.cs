@@ -13,13 +13,17 @@ public class BookEndTests
         using var lesson = InCourse("", out var end);
         lesson.Main.versionName = "3";
 
-        foreach (var report in new[] { end.BookHouseRecord(), end.SubmitRecordFlow1(), end.SubmitRecordFlow3() }) Finish(lesson, report);
+        foreach (var report in new[] { end.BookHouseRecord(), end.SubmitRecordFlow1(), end.SubmitRecordFlow3() })
+            Finish(lesson, report);
 
         Assert.Equal(
         [
-            (Endpoints.BookHouseRecord, """{"version":3,"basicId":11,"monthInfo":12,"themeId":21,"monthAge":36,"bookId":1001}"""),
-            (Endpoints.StudyRecord, """{"version":3,"basicId":11,"courseId":13,"studyId":14,"themeId":21,"bookId":1001,"monthInfo":12}"""),
-            (Endpoints.TaskRecord, """{"version":3,"taskId":15,"basicId":11,"courseId":13,"themeId":21,"bookId":1001,"monthInfo":12}"""),
+            (Endpoints.BookHouseRecord,
+                """{"version":3,"basicId":11,"monthInfo":12,"themeId":21,"monthAge":36,"bookId":1001}"""),
+            (Endpoints.StudyRecord,
+                """{"version":3,"basicId":11,"courseId":13,"studyId":14,"themeId":21,"bookId":1001,"monthInfo":12}"""),
+            (Endpoints.TaskRecord,
+                """{"version":3,"taskId":15,"basicId":11,"courseId":13,"themeId":21,"bookId":1001,"monthInfo":12}"""),
         ], Reports(lesson).Select(request => (request.Path, request.Body)));
         Assert.All(Reports(lesson), request => Assert.Equal("application/json", request.Headers["Content-Type"]));
         Assert.Equal(3, lesson.Log.Count(line => line.StartsWith("绘本上报成功")));
@@ -120,8 +124,9 @@ public class BookEndTests
         using var lesson = InCourse("0", out var end);
         (lesson.Main.gameTogether2309, lesson.Main.paramApp) = ("1", []);
         var sprite = lesson.Stage.Resources.LoadSprite("Shared/Big");
+        var button = end.nextBtns.Child("Next").Require<Image>();
 
-        var seconds = Finish(lesson, end.SwitchCountDownImg(end.nextBtns.Child("Next").Require<Image>(), [sprite, null, null, sprite]));
+        var seconds = Finish(lesson, end.SwitchCountDownImg(button, [sprite, null, null, sprite]));
 
         Assert.Equal(3.2, seconds, tolerance: 0.1);
         Assert.Equal(["1", "4", lesson.Main.TestToken], lesson.Main.paramApp.Values);
@@ -133,7 +138,8 @@ public class BookEndTests
         var lesson = LaunchShortBook(setup).OnFirstPage();
         var main = lesson.Main;
         (main.basicId, main.courseMonth, main.courseId, main.studyId, main.taskId) = ("11", "12", "13", "14", "15");
-        (main.gameType, main.monthage, main.nickName, main.TestToken) = (step, "36个月", "kid", lesson.Course.Credentials.Authorization);
+        (main.gameType, main.monthage, main.nickName) = (step, "36个月", "kid");
+        main.TestToken = lesson.Course.Credentials.Authorization;
         end = lesson.Get<NewPictureEnd>();
         return lesson;
     }
@@ -144,5 +150,6 @@ public class BookEndTests
         return lesson.RunUntil(() => routine.IsDone);
     }
 
-    private static IEnumerable<SeenRequest> Reports(Lesson lesson) => lesson.Course.Requests.Where(request => request.Path.Contains("/studyV2/"));
+    private static IEnumerable<SeenRequest> Reports(Lesson lesson) =>
+        lesson.Course.Requests.Where(request => request.Path.Contains("/studyV2/"));
 }

@@ -54,8 +54,9 @@ public class ShelfTests
         var resources = lesson.Stage.Resources;
         Sprite?[] cards = [.. Enumerable.Range(0, 10).Select(number => resources.LoadSprite($"Shared/Collect{number / 4 + 1}"))];
         var viewer = lesson.Hidden<BookDexShowPanel>();
+        var sound = resources.Load<AudioClip>("Sounds/flow1")!;
 
-        viewer.Init(cards, 5, new() { [3] = "", [5] = "five" }, new() { ["five"] = resources.Load<AudioClip>("Sounds/flow1")! }, [3, 5, 9]);
+        viewer.Init(cards, 5, new() { [3] = "", [5] = "five" }, new() { ["five"] = sound }, [3, 5, 9]);
         lesson.Step();
         Assert.Equal((true, true, "flow1"), (viewer.left.IsLive, viewer.right.IsLive, lesson.SoundsPlaying.Single()));
         lesson.SaveFrame("shelf-viewer");
