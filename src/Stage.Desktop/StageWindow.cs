@@ -45,17 +45,24 @@ public sealed unsafe class StageWindow : IDisposable
     /// <summary>Runs frames until the window is closed or the token is cancelled.</summary>
     public void Run(Stage stage, CancellationToken ending)
     {
-        using var speakers = new Speakers(stage.Mixer);
         var pointer = new PointerInput(stage.Pointer, surface);
         var pacer = new FramePacer();
+        RunFrame();
+        // Finding the speakers takes a while, so the first picture goes before it.
+        using var speakers = new Speakers(stage.Mixer);
         while (!closed && !ending.IsCancellationRequested)
+        {
+            pacer.WaitForNextFrame();
+            RunFrame();
+        }
+
+        void RunFrame()
         {
             SDL_Event happened;
             while (SDL_PollEvent(&happened)) Handle(happened, stage, pointer);
             stage.RunFrame();
             surface.Show(stage);
             KeepAwake(stage.Screen.StaysAwake);
-            pacer.WaitForNextFrame();
         }
     }
 

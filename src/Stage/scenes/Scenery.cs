@@ -49,6 +49,14 @@ public static class Scenery
     public static SceneObject Figure(string name, SkeletonData? data, Anchor? at = null, Extent? size = null) =>
         Group(name, at, size).With(new SkeletonFigure { Data = data });
 
+    /// <summary>Builds parts of a scene at the same time, for one whose pictures and sounds somebody is waiting for.</summary>
+    public static IEnumerable<SceneObject> Together(params Func<IEnumerable<SceneObject>>[] parts)
+    {
+        var built = new SceneObject[parts.Length][];
+        Parallel.For(0, parts.Length, index => built[index] = [.. parts[index]()]);
+        return built.SelectMany(roots => roots);
+    }
+
     extension(SceneObject node)
     {
         public SceneObject Containing(params IEnumerable<SceneObject> children)

@@ -7,12 +7,10 @@ namespace Lessons.Shell;
 public static class LoadingScenes
 {
     /// <summary>Waits for the host's launch message; the services that live for the whole run start in it.</summary>
-    public static Scene First { get; } = new("GameDelegate", () =>
-    [
-        .. Services.Persistent(),
-        .. Services.OfScene(),
-        LoadingCanvas(MainPanel()),
-    ], Services.CreatedFirst);
+    public static Scene First { get; } = new(
+        "GameDelegate",
+        () => Together(Services.Persistent, Services.OfScene, () => [LoadingCanvas(MainPanel())]),
+        Services.CreatedFirst);
 
     /// <summary>The loading screen with its controller already on it, for launches that cannot use the first scene.</summary>
     public static Scene Load { get; } = new("LoadScene", () =>
