@@ -16,7 +16,9 @@ internal sealed class PlayerRun : IDisposable
     /// <param name="environment">Variables to set; none of the machine's own display or sound is used.</param>
     public PlayerRun(IEnumerable<string> arguments, string input = "", Dictionary<string, string>? environment = null)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "lesson-player"), arguments)
+        // Tests that a shell runs in the background would hand an ignored SIGINT down to the player.
+        var program = Path.Combine(AppContext.BaseDirectory, "lesson-player");
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", program, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
