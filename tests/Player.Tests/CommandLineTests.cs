@@ -21,7 +21,7 @@ public class CommandLineTests
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder["launch.json"], "{}");
         File.WriteAllText(folder["unknown.json"], """{ "volume": 11 }""");
-        File.WriteAllText(folder["broken.json"], """{ "portrait": "hush-hush" }""");
+        File.WriteAllText(folder["broken.json"], """{ "Main": { "portrait": "hush-hush" } }""");
 
         using var player = new PlayerRun(arguments.Split(' ').Select(word => word is ['@', .. var name] ? folder[name] : word));
 

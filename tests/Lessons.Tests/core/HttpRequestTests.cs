@@ -80,6 +80,16 @@ public sealed class HttpRequestTests : IDisposable
     }
 
     [Fact]
+    public void The_multipart_post_carries_its_sections_and_calls_back_when_refused()
+    {
+        lesson.Course.Fail("/form", Fault.Answer("", 500));
+
+        Assert.Equal(500, StatusOf(done => Service.Post(lesson.Course.Url + "/form", [new FormSection("title", "豆豆")], done)));
+
+        Assert.Matches("(?s)form-data; name=\"?title.*豆豆", Assert.Single(lesson.Course.Requests).Body);
+    }
+
+    [Fact]
     public void A_cached_picture_comes_back_at_once_until_it_is_destroyed()
     {
         var url = "file://" + StorePicture(lesson.DataFolder + "/page.png", share: 1).Path;

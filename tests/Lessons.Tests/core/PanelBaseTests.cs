@@ -62,6 +62,20 @@ public sealed class PanelBaseTests : IDisposable
         Assert.Equal(holds, new Panel(() => { }).GameThemeType(kind, server, tables));
     }
 
+    [Fact]
+    public void The_level_hand_off_reports_a_failed_download_and_still_waits_for_the_level()
+    {
+        var (panel, handedOff) = (Listen(() => { }), false);
+        lesson.Main.isEveryLevelDownload = lesson.Main.isNextDownloadError = true;
+
+        panel.Start(panel.GameEndHandle(() => handedOff = true));
+        Assert.Equal(("关卡数据加载异常", false), (lesson.AwaitDialog(), handedOff));
+
+        lesson.Get<AlertPanel>().CancelQuit();
+        lesson.Main.downloadNextSucceedAndRight = true;
+        Assert.InRange(lesson.RunUntil(() => handedOff), 0.2f, 0.3f);
+    }
+
     private Panel Listen(Action heard)
     {
         var panel = lesson.Main.Owner.Add(new Panel(heard));

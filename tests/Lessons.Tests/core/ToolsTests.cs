@@ -60,6 +60,18 @@ public sealed class ToolsTests
         Assert.All(folders, folder => Assert.Equal("/books", Path.GetDirectoryName(Path.GetFullPath("/books/" + folder))));
     }
 
+    [Fact]
+    public void Stamps_count_from_1970_and_dates_are_local()
+    {
+        using var rehearsal = new Rehearsal(setup => setup with { Clock = new EastOfGreenwich() });
+        var morning = new DateTime(2026, 1, 2, 4, 0, 0);
+
+        Assert.Equal((1767297601, 1767297600), (tools.GetTimeStamp(isSeconds: true), tools.GetTimeSecondStamp()));
+        Assert.Equal(("20260102", morning), (tools.GetSystemDate(), tools.ConvertLongToDateTime(1767297600)));
+        Assert.Equal(1767297600, tools.ConvertDataTimeToLong(morning));
+        Assert.Equal(1, tools.GetSubDays(morning, morning.AddHours(-47)));
+    }
+
     [Theory]
     [InlineData(0, "0Byte")]
     [InlineData(1024, "1024Byte")]
@@ -80,5 +92,13 @@ public sealed class ToolsTests
         using var rehearsal = new Rehearsal();
 
         Assert.Equal((postfix, result), (tools.ConvertToRPN(infix), tools.CalculateResult(infix.Replace(" ", ""))));
+    }
+
+    /// <summary>Just after 20:00 UTC, in a place where it is the next morning already.</summary>
+    private sealed class EastOfGreenwich : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("+8", new(8, 0, 0), "+8", "+8");
+
+        public override DateTimeOffset GetUtcNow() => new(2026, 1, 1, 20, 0, 0, 600, TimeSpan.Zero);
     }
 }

@@ -141,9 +141,11 @@ public abstract class DialogTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2400, 1000)]
-    public void Every_face_of_the_board_fits_the_screen(int width, int height)
+    [InlineData(720, 1280)]
+    [InlineData(720, 1280, true)]
+    public void Every_face_of_the_board_and_the_toast_fit_the_screen(int width, int height, bool portrait = false)
     {
-        using var lesson = Open(new() { Screen = (width, height) });
+        using var lesson = Open(new() { Screen = (width, height), Settings = settings => settings.Main.portrait = portrait });
         (UIEventCode, string?)[] faces =
         [
             (UIEventCode.QuitShowAni, null),
@@ -157,10 +159,15 @@ public abstract class DialogTests
             lesson.AwaitDialog();
             lesson.SaveFrame($"{GetType().Name}-{code}");
             var board = lesson.OpenBoard!;
-            var screen = new Box(Vector2.Zero, lesson.Stage.Screen.Size);
-            Assert.True(screen.Contains(board.ToWorld(board.Rect.Min)) && screen.Contains(board.ToWorld(board.Rect.Max)));
+            Assert.True(IsOnScreen(board));
             Assert.All(board.AllBelow<Text>(), text => Assert.True(text.Lines.Count() * text.FontSize < text.Owner.Size.Y));
         }
+
+        lesson.Raise(UIEventCode.ShowErrorText, "网络不太好");
+        Assert.True(IsOnScreen(lesson.Find("ShowError")));
+
+        bool IsOnScreen(SceneObject part) =>
+            new[] { part.Rect.Min, part.Rect.Max }.Select(part.ToWorld).All(new Box(Vector2.Zero, new(width, height)).Contains);
     }
 
     private static AudioSource PlaySound(Lesson lesson)

@@ -29,7 +29,7 @@ public sealed class HostBridgeTests
         lesson.Host.Failure = new MissingMethodException("No such method.");
 
         HostBridge.HideSplash();
-        HostBridge.ReturnDirect(lesson.Main, "{}");
+        Assert.False(HostBridge.Finish("{}"));
 
         Assert.Equal(2, lesson.Log.Count(line => line == "No such method."));
     }

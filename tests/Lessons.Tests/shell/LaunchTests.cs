@@ -62,6 +62,53 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void An_odd_book_id_stays_one_value_of_the_query_and_one_folder_of_the_store()
+    {
+        using var lesson = Lesson.Start();
+        lesson.Course.Book = lesson.Course.Book.WithPages(1);
+        var message = lesson.Course.BookLaunch();
+        message["bookID"] = "/a&b=c#";
+
+        lesson.Send(message).RunUntil(() => lesson.Host.SplashCalls > 0);
+
+        Assert.Equal("?courseClassSegmentId=%2Fa%26b%3Dc%23", lesson.Course.Requests[0].Query);
+        var folders = Directory.GetDirectories(lesson.DataFolder + "/Books/4/21");
+        Assert.Equal("Book%2F6126623D6323", Path.GetFileName(Assert.Single(folders)));
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Android, true, "Portrait")]
+    [InlineData(PlatformKind.Android, false, "LandscapeLeft LandscapeRight")]
+    [InlineData(PlatformKind.IOS, true, "LandscapeLeft LandscapeRight Portrait PortraitUpsideDown")]
+    public void Platform_and_layout_decide_how_the_screen_may_turn(PlatformKind platform, bool portrait, string allowed)
+    {
+        using var lesson = Lesson.Launch("{}", new() { Platform = platform, Settings = given => given.Main.portrait = portrait });
+
+        Assert.Equal(allowed, string.Join(' ', lesson.Stage.Screen.AllowedOrientations));
+        Assert.Equal(ScreenOrientation.Automatic, lesson.Stage.Screen.Orientation);
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Android, "AssetBundle BookShelf Books Download Image")]
+    [InlineData(PlatformKind.WindowsEditor, "Image")]
+    public void Only_an_editor_clears_earlier_downloads_out_of_the_project(PlatformKind platform, string kept)
+    {
+        using var project = new TemporaryFolder();
+        foreach (var name in "AssetBundle BookShelf Shipped/Books Shipped/Download Shipped/Image".Split(' '))
+            StoredFile.Write(project[name + "/file"], "");
+        using var rehearsal = new Rehearsal(setup => setup with
+        {
+            Platform = platform,
+            Folders = new Folders(project.Path, project.Path) { StreamingAssets = project["Shipped"] },
+        });
+
+        new Main().DeleteResourcesBeforeBuildBudle();
+
+        var files = new DirectoryInfo(project.Path).GetFiles("file", SearchOption.AllDirectories);
+        Assert.Equal(kept, string.Join(' ', files.Select(file => file.Directory!.Name).Order(StringComparer.Ordinal)));
+    }
+
+    [Fact]
     public void Test_mode_launches_itself_and_ignores_the_hosts_message()
     {
         using var lesson = Lesson.Start(new()

@@ -4,6 +4,7 @@ namespace Lessons.Shell;
 public sealed partial class AlertPanel : DialogPanel<AlertPanel>
 {
     private const float PadShrink = 0.8f;
+    private const float LargestShare = 0.95f;
 
     /// <summary>The backdrop, whose child "BG" is the board.</summary>
     public SceneObject quitPanel = null!;
@@ -146,8 +147,11 @@ public sealed partial class AlertPanel : DialogPanel<AlertPanel>
         var (longSide, shortSide, isPhone) = main.portrait
             ? (Tools.ScreenHeight(), Tools.ScreenWidth(), Tools.IsPhone_Portrait())
             : (Tools.ScreenWidth(), Tools.ScreenHeight(), Tools.IsPhone());
-        quitAlert_BG.Scale = new Vector2(isPhone
+        var scale = isPhone
             ? longSide / Tools.PhoneScreenWidth_Reference
-            : shortSide / Tools.PadScreenHeight_Reference * PadShrink);
+            : shortSide / Tools.PadScreenHeight_Reference * PadShrink;
+        // A window, unlike a device, does not turn to suit the layout, and may be too narrow or too low for the board.
+        var room = Stage.Screen.Size * LargestShare / quitAlert_BG.Size;
+        quitAlert_BG.Scale = new Vector2(Math.Min(scale, Math.Min(room.X, room.Y)));
     }
 }

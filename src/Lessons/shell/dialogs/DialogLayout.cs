@@ -18,7 +18,7 @@ public static class DialogLayout
         (panel.flow1, panel.flow2, panel.flow3, panel.yyflow3) =
             (Sound("flow1"), Sound("flow2"), Sound("flow3"), Sound("yyflow3"));
         // The panel fits neither its toast nor its treasure box to the screen.
-        var scale = Screen.Y / Tools.PhoneScreenHeight_Reference;
+        var scale = Math.Min(Screen.X / Tools.PadScreenWidth_Reference, Screen.Y / Tools.PhoneScreenHeight_Reference);
         return Group("AlertPanel").Stretched().With(panel).Containing(
             Curtain(Picture("levelBG", Shipped("Texture/Other/BigAgeEnd"), size: (Screen.Y * 9 / 7, Screen.Y))
                 .As(out panel.levelBG)).As(out panel.alertMask),

@@ -1,6 +1,6 @@
 namespace Lessons.Shell;
 
-/// <summary>The calls to the host, which only Android has, and the two ways of returning to it.</summary>
+/// <summary>The calls to the host, which only Android has, and the return to it behind an end mask.</summary>
 public static class HostBridge
 {
     private static bool OnAndroid => Stage.Current.Platform == PlatformKind.Android;
@@ -10,14 +10,7 @@ public static class HostBridge
     /// <summary>Hands over the message, and tells whether the host took it.</summary>
     public static bool Finish(string message) => Call(host => host.finishOrbixGame(message));
 
-    /// <summary>Releases the textures and hands over the message.</summary>
-    public static void ReturnDirect(Main main, string message)
-    {
-        main.ClearMemory();
-        Finish(message);
-    }
-
-    /// <summary>Returns behind the end mask, which covers the screen while the host takes over.</summary>
+    /// <summary>Covers the screen with the end mask while the host takes over, and tells whether it took the message.</summary>
     public static bool ReturnDelayed(Main main, Image? endMask, string message, ReturnStyle style = ReturnStyle.Standard)
     {
         if (Tools.InEditor)
