@@ -44,3 +44,17 @@ set_up() {
 build() {
   dotnet build "$1" --configuration Release --verbosity quiet --disable-build-servers >&2 </dev/null
 }
+
+# The programs look for the runtime only in its usual places unless they are told.
+find_runtime() {
+  export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
+}
+
+# Makes a screen of a size the display; further arguments go to the X server. The screen ends with this process.
+open_virtual_screen() {
+  local number
+  # The screen says which number it took.
+  read -r number < <(exec setpriv --pdeathsig TERM Xvfb -displayfd 1 -screen 0 "$1x24" -nolisten tcp -noreset "${@:2}" \
+    2>/dev/null </dev/null)
+  export DISPLAY=:$number
+}
