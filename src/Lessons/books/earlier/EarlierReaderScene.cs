@@ -39,7 +39,7 @@ public static class EarlierReaderScene
             new SceneObject("Main Camera").With(new Camera()),
             new SceneObject("GameManager").With(new AudioSource()).With(reader).With(skins),
             FittedCanvas("Wall").Containing(
-                Backdrop("BG", Color.White).As(out skins.mainPanel_BG),
+                Wallpaper().As(out skins.mainPanel_BG),
                 Decorations().As(out reader.bg)),
             ScreenCanvas("GameCanvas", CanvasMode.Camera).Containing(BoundBook(reader)),
             FittedCanvas("Controls").Containing(Controls(reader, skins)),
@@ -50,6 +50,14 @@ public static class EarlierReaderScene
 
     private static SceneObject FittedCanvas(string name) =>
         ScreenCanvas(name, CanvasMode.Camera).Having(canvas => canvas.Require<CanvasScaler>().ReferenceResolution = DesignScreen);
+
+    /// <summary>Covers the screen without stretching its pattern.</summary>
+    private static SceneObject Wallpaper()
+    {
+        var screen = Stage.Current.Screen.Size;
+        var height = DesignScreen.X * Math.Max(screen.Y / screen.X, 0.5f);
+        return Picture("BG", null, size: (2 * height, height));
+    }
 
     private static SceneObject BoundBook(PictureManager reader)
     {

@@ -99,14 +99,10 @@ public sealed partial class PictureManager : BookReader<PictureManager>
 
     private IEnumerable<Wait> SkinButtons()
     {
-        yield return Wait.Until(() => loadSubject.Left_Gray.Exists());
-        PreImage.Sprite = preSp_Gray = loadSubject.Left_Gray;
-        yield return Wait.Until(() => loadSubject.Right_Gray.Exists());
-        nextSp_Gray = loadSubject.Right_Gray;
-        yield return Wait.Until(() => loadSubject.Left.Exists());
-        preSp = loadSubject.Left;
-        yield return Wait.Until(() => loadSubject.Right.Exists());
-        NextImage.Sprite = nextSp = loadSubject.Right;
+        yield return SharedSkins.Take(shared => shared.Left_Gray, sprite => PreImage.Sprite = preSp_Gray = sprite);
+        yield return SharedSkins.Take(shared => shared.Right_Gray, sprite => nextSp_Gray = sprite);
+        yield return SharedSkins.Take(shared => shared.Left, sprite => preSp = sprite);
+        yield return SharedSkins.Take(shared => shared.Right, sprite => NextImage.Sprite = nextSp = sprite);
         yield return Wait.For(SkinLoadingBack());
     }
 }

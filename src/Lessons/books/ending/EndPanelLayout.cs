@@ -6,8 +6,6 @@ namespace Lessons.Books;
 /// <summary>The current reader's end panel, in the units of the phone design; the panel fits them to the screen.</summary>
 internal static class EndPanelLayout
 {
-    private const float WallpaperWidth = 1600;
-
     private static readonly (float, float) RoundButton = (220, 220);
 
     private static Vector2 ScreenSize => Stage.Current.Screen.Size;
@@ -18,9 +16,8 @@ internal static class EndPanelLayout
     public static SceneObject EndPanel()
     {
         var end = new NewPictureEnd();
-        var wallpaper = new Image { Mode = ImageMode.Tiled, PixelDensity = WallpaperWidth / ScreenSize.X };
         return Group("NewPictureEnd").Stretched().With(end).Containing(
-            Group("EndPanel").With(wallpaper).Hidden().As(out end.endPanel).Containing(
+            Picture("EndPanel", null).Hidden().As(out end.endPanel).Containing(
                 Group("BG").Containing(
                     Reward(end),
                     ButtonRow("Buttons", spacing: 120 * Zoom).As(out end.btns).Containing(
@@ -36,7 +33,7 @@ internal static class EndPanelLayout
     /// <summary>The picture and the stars are fitted to the screen's width; this group makes them follow its height.</summary>
     private static SceneObject Reward(NewPictureEnd end)
     {
-        var scale = 0.85f * Math.Min(ScreenSize.Y, ScreenSize.X) / Tools.PhoneScreenHeight_Reference / Zoom;
+        var scale = 0.8f * Math.Min(ScreenSize.Y, ScreenSize.X) / Tools.PhoneScreenHeight_Reference / Zoom;
         var starLine = Anchor.At(0.5f, 0.85f);
         return Group("Reward", size: (ScreenSize.X / scale, ScreenSize.Y / scale)).Scaled(scale).Containing(
             Picture("Image", null).As(out end.closingPicture),

@@ -2,9 +2,13 @@ namespace Lessons.Books;
 
 public sealed partial class NewPictureEnd
 {
+    /// <summary>The host has its result; a second tap must not send another.</summary>
+    private bool hasReturned;
+
     /// <summary>Leaves the book: a first or third course step for the host, any other book for the shelf.</summary>
     public void ReturnApp()
     {
+        if (hasReturned) return;
         if (main.gameType is not (FirstStep or ThirdStep))
         {
             Log.Info("非第一第三环节,返回书架");
@@ -23,7 +27,7 @@ public sealed partial class NewPictureEnd
     }
 
     public void ReturnAppDelay(string messageToApp) =>
-        HostBridge.ReturnDelayed(main, BlackBG, messageToApp, ReturnStyle.BookEndPanel);
+        hasReturned = HostBridge.ReturnDelayed(main, BlackBG, messageToApp, ReturnStyle.BookEndPanel);
 
     private void Restart()
     {

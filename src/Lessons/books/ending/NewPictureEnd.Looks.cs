@@ -3,9 +3,9 @@ namespace Lessons.Books;
 public sealed partial class NewPictureEnd
 {
     public Image closingPicture = null!;
+    public Sprite? solidStar, starFrame;
 
     private Sprite?[] nextSpriteList = new Sprite?[4];
-    private Sprite? solidStar;
 
     private static Tools Tools => Tools.Instance;
 
@@ -36,16 +36,15 @@ public sealed partial class NewPictureEnd
 
     public IEnumerable<Wait> LoadSource()
     {
-        var skins = LoadResources.instance;
-        yield return Wait.Until(() => skins.SolidStar is not null);
-        solidStar = skins.SolidStar;
-        yield return endPanel.Wear(shared => shared.challengetaskPracticeBG);
+        yield return SharedSkins.Take(shared => shared.SolidStar, sprite => solidStar = sprite);
+        yield return SharedSkins.Take(shared => shared.StarFrame, sprite => starFrame = sprite);
+        yield return EndWallpaper.Hang(endPanel);
         yield return closingPicture.Wear(shared => shared.BigAgeEnd);
         PlaceClosingPicture();
         yield return nextBtns.Child("Restart").Wear(shared => shared.restart);
         yield return returnBtn.Owner.Wear(shared => shared.Close);
-        yield return Wait.Until(() => skins.nextSpriteList2309[0] is not null);
-        nextSpriteList = skins.nextSpriteList2309;
+        yield return Wait.Until(() => LoadResources.instance.nextSpriteList2309[0] is not null);
+        nextSpriteList = LoadResources.instance.nextSpriteList2309;
     }
 
     /// <summary>Skins the "Next" button: the plain picture for the last step, else the start of the countdown.</summary>

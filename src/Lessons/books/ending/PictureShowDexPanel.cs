@@ -130,9 +130,8 @@ public sealed class PictureShowDexPanel : SingletonBaseUI<PictureShowDexPanel>
         lightSke.Material = Stage.Resources.Load<Material>("Common/Spine/baowu_Material");
         lightSke.TakesTouches = false;
         lightSke.PlayFirst(loop: true);
-        yield return endPanel.Wear(skins => skins.challengetaskPracticeBG);
-        yield return Wait.Until(() => shared.SolidStar.Exists());
-        solidStar = shared.SolidStar;
+        yield return EndWallpaper.Hang(endPanel);
+        yield return SharedSkins.Take(skins => skins.SolidStar, sprite => solidStar = sprite);
         yield return Content.Child("Image").Wear(skins => skins.BigAgeEnd);
     }
 }

@@ -42,8 +42,10 @@ public static class ShelfScene
             Wallpaper("BG").As(out skins.shelfBG),
             Row(Anchor.At(0.5f, 0.55f), Ornament("Box_Open", 300), Ornament("LittleStar", 110)),
             Row(Anchor.At(0.5f, 0.22f), Ornament("xiaobaby", 340)),
-            PictureButton("Pre", null, at: Anchor.MiddleLeft.Right(160), size: RoundButton).As(out skins.shelf_Pre),
-            PictureButton("Next", null, at: Anchor.MiddleRight.Left(160), size: RoundButton).As(out skins.shelf_Next),
+            // The shelf has no second page, so its arrows must not invite a tap.
+            Group("Arrows").Stretched().With(new CanvasGroup { Alpha = 0.3f, TakesTouches = false }).Containing(
+                PictureButton("Pre", null, at: Anchor.MiddleLeft.Right(160), size: RoundButton).As(out skins.shelf_Pre),
+                PictureButton("Next", null, at: Anchor.MiddleRight.Left(160), size: RoundButton).As(out skins.shelf_Next)),
             PictureButton("ReturnBtn", null, at: ReturnCorner, size: RoundButton)
                 .As(out skins.shelf_ReturnBtn).As(out doors.leave),
             PictureButton("BookDexBtn", null, at: Anchor.TopRight.Left(160).Down(150), size: RoundButton)

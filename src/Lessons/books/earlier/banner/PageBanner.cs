@@ -121,19 +121,17 @@ public sealed partial class PageBanner : SingletonBaseUI<PageBanner>, ISwipePage
 
         // These run on the page, since every step stops all of the banner's own routines.
         pageControl.Start(SetUpSwipeHand(LoadResources.instance!));
-        pageControl.Start(Skin(LoadResources.instance!));
+        pageControl.Start(Skin());
     }
 
-    private IEnumerable<Wait> Skin(LoadResources shared)
+    private IEnumerable<Wait> Skin()
     {
         ShowPicture(null);
         pic.Owner.Active = false;
         ReplayImage.Color = Color.Clear;
-        yield return ReplayImage.Wear(skins => skins.touxiang, reveal: true);
-        yield return Wait.Until(() => shared.Read.Exists());
-        read = shared.Read;
-        yield return Wait.Until(() => shared.UnRead.Exists());
-        unRead = shared.UnRead;
+        yield return ReplayImage.Wear(shared => shared.touxiang, reveal: true);
+        yield return SharedSkins.Take(shared => shared.Read, sprite => read = sprite);
+        yield return SharedSkins.Take(shared => shared.UnRead, sprite => unRead = sprite);
 
         var fontSize = main.testDetails!.resData!.fontSize;
         Log.Info("fontSize==" + fontSize);
