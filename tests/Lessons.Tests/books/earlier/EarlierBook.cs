@@ -1,7 +1,7 @@
 using Lessons.Books;
 using SampleCourse;
 
-namespace Lessons.Tests.Books;
+namespace Lessons.Tests;
 
 /// <summary>The earlier reader on a freshly downloaded book. Nothing in the player opens its scene, so this does.</summary>
 internal sealed class EarlierBook : IDisposable
@@ -41,7 +41,7 @@ internal sealed class EarlierBook : IDisposable
 
     /// <summary>The hot spots whose finger hints show.</summary>
     public IEnumerable<int> Hinted =>
-        Page.Figures.Keys.Where(hotSpot => Page.Owner.Child(PageControl.FingerName(Figure(hotSpot).Owner.Name)).Active);
+        Page.Figures.Keys.Where(hotSpot => Page.Owner.Find(PageControl.FingerName(Figure(hotSpot).Owner.Name))?.Active is true);
 
     public bool ShowsSwipeHand => Banner.moveHand.IsLive;
 

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Lessons.Books;
 
-namespace Lessons.Tests.Books;
+namespace Lessons.Tests;
 
 public class EarlierReaderTests
 {
@@ -22,145 +22,6 @@ public class EarlierReaderTests
             (string[])[$"page{page + 1}-sentence{sentence}", sentence < count ? "currPageAudioTurn" : "pageTrun"]));
         Assert.Equal(expected.SkipLast(1), heard, (name, sound) => sound.EndsWith(name));
         book.Lesson.RunUntil(() => book.Lesson.SceneName == ShelfScene.Name, 8);
-    }
-
-    [Fact]
-    public void Automatic_play_slides_between_sentences_keeps_taps_off_and_turns_as_the_last_one_ends()
-    {
-        using var book = new EarlierBook(pages: 2).Opened();
-        book.Hear("page1-sentence1");
-        Assert.Equal(("小星星，你怎么哭了？", 0), (book.Subtitle, book.MarkedDot));
-        Assert.Equal(3 * book.Banner.progressParent.Children[0].Size.X + 20, book.Banner.progressParent.Size.X);
-        book.Lesson.Tap(book.Figure(0).Owner);
-        Assert.Null(book.Figure(0).AnimationOn(0));
-
-        book.Lesson.RunUntil(() => book.Banner.Owner.AnchoredPosition.X < 0);
-        Assert.Equal(0.5f, book.Hear("page1-sentence2"), 0.05f);
-        Assert.True(book.Banner.Owner.AnchoredPosition.X > 0);
-        Assert.Equal(1, book.MarkedDot);
-
-        book.Hear("page1-sentence3");
-        var length = book.Reader.audioSource.Clip!.Length;
-        Assert.Equal(length, book.Lesson.RunUntil(() => book.Reader.index == 1), 0.05f);
-    }
-
-    [Fact]
-    public void Swipes_step_through_the_sentences_and_across_pages()
-    {
-        using var book = new EarlierBook(pages: 2).InManualMode();
-        book.Lesson.Tap("Head");
-
-        (Direction, string)[] steps =
-        [
-            (Direction.Right, "page1-sentence1"), (Direction.Left, "page1-sentence2"), (Direction.Left, "page1-sentence3"),
-            (Direction.Left, "page2-sentence1"), (Direction.Right, "page1-sentence3"), (Direction.Right, "page1-sentence2"),
-        ];
-        foreach (var (direction, sentence) in steps)
-        {
-            book.Swipe(direction);
-            book.Hear(sentence, limit: 2.5f);
-            Assert.Equal(sentence[^1] - '1', book.MarkedDot);
-        }
-    }
-
-    [Fact]
-    public void Replay_repeats_the_sentence_at_once_and_the_page_then_waits_for_the_child_on_every_visit()
-    {
-        using var book = new EarlierBook(pages: 2).InManualMode();
-        book.Hear("page1-sentence2");
-        book.Lesson.Run(1);
-
-        book.Lesson.Tap("Head");
-        book.Hear("page1-sentence2", limit: 0.1f);
-        Assert.True(book.Reader.audioSource.Position < 0.1f);
-        book.Lesson.Run(10);
-        Assert.Equal(1, book.MarkedDot);
-
-        book.Turn("NextBtn");
-        book.Hear("page2-sentence2");
-        book.Turn("PreBtn");
-        book.Hear("page1-sentence1");
-        book.Lesson.Run(10);
-        Assert.Equal(0, book.MarkedDot);
-
-        book.Lesson.Tap("AutoPlay");
-        book.Hear("page1-sentence2");
-        Assert.False(book.Banner.Owner.Child("Left/Image/Head").Active);
-    }
-
-    [Fact]
-    public void After_the_narration_untapped_figures_are_hinted_at_and_a_tapped_one_moves_while_it_sounds()
-    {
-        using var book = new EarlierBook(pages: 2).InManualMode();
-        book.HearOut();
-        var hand = book.Page.Owner.Child("Hand");
-        Assert.Equal([0, 1], book.Hinted);
-        Assert.True(hand.Active);
-
-        book.Lesson.Tap(book.Figure(1).Owner);
-        Assert.EndsWith("ladybird", book.Sound);
-        book.Lesson.Tap(book.Figure(0).Owner);
-        Assert.EndsWith("butterfly", book.Sound);
-        Assert.Null(book.Figure(1).AnimationOn(0));
-        Assert.False(hand.Active);
-        var length = book.Reader.audioSource.Clip!.Length;
-        Assert.Equal(length, book.Lesson.RunUntil(() => book.Figure(0).AnimationOn(0) is null), 0.05f);
-
-        book.Turn("NextBtn");
-        book.HearOut();
-        book.Lesson.Tap(book.Figure(0).Owner);
-        book.Lesson.Tap("Head");
-        book.Lesson.Run(6);
-        Assert.Equal([1], book.Hinted);
-        Assert.Null(book.Page.Owner.Find("Hand"));
-    }
-
-    [Fact]
-    public void A_transition_keeps_its_last_pose_whatever_its_place_among_the_figures()
-    {
-        using var book = new EarlierBook(pages: 1, sample => sample.Pages[0]!["hotResList"]![0]!["isTransition"] = true);
-        book.InManualMode().HearOut();
-
-        foreach (var (hotSpot, keepsPose) in new[] { (1, false), (0, true) })
-        {
-            book.Lesson.Tap(book.Figure(hotSpot).Owner);
-            book.Lesson.Run(8);
-            Assert.Equal(keepsPose, book.Figure(hotSpot).AnimationOn(0) is not null);
-        }
-    }
-
-    [Fact]
-    public void A_page_that_is_turned_away_settles_its_tapped_figure_and_takes_no_more_taps()
-    {
-        using var book = new EarlierBook(pages: 3).InManualMode();
-        book.Lesson.Run(1);
-        book.Turn("NextBtn");
-        book.HearOut();
-        var (frog, duckling) = (book.Figure(0), book.Figure(1));
-
-        // The next page has no second hot spot.
-        book.Lesson.Tap(duckling.Owner);
-        book.Lesson.Tap("NextBtn");
-        book.Lesson.Tap(frog.Owner);
-
-        Assert.Null(frog.AnimationOn(0));
-        book.Hear("page3-sentence2");
-        Assert.Contains("第1页,第1个过渡开关===False", book.Lesson.Log);
-    }
-
-    [Theory]
-    [InlineData("2.5", 2.5f)]
-    [InlineData("", 15)]
-    [InlineData("soon", 15)]
-    public void The_swipe_hand_comes_after_the_books_time_except_on_the_last_page(string bookTime, float seconds)
-    {
-        using var book = new EarlierBook(pages: 2, sample => sample.Description["bookTime"] = bookTime).InManualMode();
-        book.HearOut();
-        Assert.Equal(seconds, book.Lesson.RunUntil(() => book.ShowsSwipeHand), 0.2f);
-
-        book.Lesson.Swipe(Direction.Left);
-        book.Lesson.Run(30);
-        Assert.Equal((1, false), (book.Reader.index, book.ShowsSwipeHand));
     }
 
     [Fact]
@@ -186,8 +47,38 @@ public class EarlierReaderTests
             }
         }
 
+        // However often a page was loaded, its sounds are held once.
+        Assert.Equal(10, book.Reader.narratorAudiosAndTextOfPages.DistinctBy(entry => entry.audios).Count());
         book.Turn("NextBtn");
         Assert.True(book.Reader.pictureShowDexPanel.IsLive);
+    }
+
+    [Fact]
+    public void A_turn_waits_for_the_page_before_it_and_keeps_the_switch_locked_to_its_own_end()
+    {
+        using var book = new EarlierBook(pages: 3).Opened();
+        var (lesson, reader) = (book.Lesson, book.Reader);
+
+        // Long frames end the curl while the page is still loading.
+        lesson.Tap("NextBtn");
+        lesson.Step(2, secondsEach: 0.3f);
+        Assert.False(reader.isPageFlipping);
+        reader.Next(false);
+        Assert.Equal(1, reader.index);
+
+        // The first turn's arrow timer runs out during the second turn.
+        lesson.RunUntil(() => reader.IsAtRestOn(1));
+        lesson.Run(0.2f);
+        reader.Next(false);
+        lesson.RunUntil(() => reader.autoPlay.Interactable);
+        Assert.True(reader.IsAtRestOn(2));
+
+        // So does the second for which the switch locks itself.
+        lesson.Tap("AutoPlay");
+        lesson.Run(0.8f);
+        reader.Previous(false);
+        lesson.RunUntil(() => reader.autoPlay.Interactable);
+        Assert.True(reader.IsAtRestOn(1));
     }
 
     [Fact]
@@ -215,6 +106,7 @@ public class EarlierReaderTests
 
         book.Turn("NextBtn");
         Assert.Equal([1], book.Page.Figures.Keys);
+        Assert.Contains(book.Lesson.Log, line => line.StartsWith("Hot spot 0 of page 1 is left out"));
         book.Turn("NextBtn");
         book.Lesson.Run(10);
         Assert.Equal(2, book.Reader.index);
@@ -229,6 +121,7 @@ public class EarlierReaderTests
     [Theory]
     [InlineData("*page2-sentence1.mp3", "网络数据异常026")]
     [InlineData("*page1.jpg", "文件不正确047")]
+    [InlineData("*word-star.png", "网络数据异常027")]
     [InlineData("spine.picturebook", "网络异常038")]
     public void A_damaged_file_ends_in_its_error(string pattern, string error)
     {

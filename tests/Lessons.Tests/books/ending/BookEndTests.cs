@@ -1,5 +1,4 @@
 using Lessons.Books;
-using Lessons.Core;
 using SampleCourse;
 using static Lessons.Tests.BookScreens;
 
@@ -27,6 +26,7 @@ public class BookEndTests
         ], Reports(lesson).Select(request => (request.Path, request.Body)));
         Assert.All(Reports(lesson), request => Assert.Equal("application/json", request.Headers["Content-Type"]));
         Assert.Equal(3, lesson.Log.Count(line => line.StartsWith("绘本上报成功")));
+        Assert.True(lesson.Stage.Preferences.Has("DexHaveRead"));
     }
 
     [Fact]
@@ -54,7 +54,6 @@ public class BookEndTests
         foreach (var book in new[] { 0, 1, 0 })
         {
             using var lesson = InCourse("", out var end, new() { DataFolder = folder.Path });
-            Assert.Equal(lesson.Stage.Preferences.Has("DexHaveRead"), lesson.Stage.Preferences.Has("4_21_0_kid_IsFirstDex"));
             LevelProgress.Instance.currBookIndex = book;
             end.SetDex();
         }
@@ -83,14 +82,14 @@ public class BookEndTests
     [InlineData("", "Buttons/Collect", null)]
     [InlineData("1", "NextButtons/Next", null)]
     [InlineData("2", "NextButtons/Next", "finish")]
-    public void A_button_leads_to_the_host_or_to_the_shelf(string step, string button, string? info)
+    public void A_button_leads_once_to_the_host_or_to_the_shelf(string step, string button, string? info)
     {
         using var lesson = InCourse(step, out var end);
         end.Start(end.StarAni());
         lesson.Run(2);
-        if (info is not null) lesson.SaveFrame("book-end-of-step");
 
         lesson.Tap(button);
+        if (info is not null) lesson.Tap(button);
         lesson.Step(2);
 
         Assert.Equal(info, lesson.Host.Results.Count == 0 ? null : lesson.Result["info"]);
@@ -98,12 +97,16 @@ public class BookEndTests
         Assert.Equal(button.EndsWith("Collect"), LevelProgress.Instance.ShowDexPanel);
     }
 
-    [Fact]
-    public void Restart_opens_the_book_again_and_logs_no_credential()
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1024, 768)]
+    public void Restart_opens_the_book_again_and_logs_no_credential(bool hasParameters, int width, int height)
     {
-        using var lesson = InCourse("0", out var end);
+        using var lesson = InCourse("0", out var end, new() { Screen = (width, height) });
+        if (hasParameters) lesson.Main.paramApp = lesson.Course.BookLaunch().ToDictionary(p => p.Key, p => $"{p.Value}");
         end.Start(end.StarAni());
         lesson.Run(2);
+        lesson.SaveFrame("book-end-of-step");
 
         lesson.Tap("Restart");
         lesson.RunUntil(() => !end.Exists());
@@ -111,8 +114,10 @@ public class BookEndTests
 
         Assert.Equal([true, true], lesson.Course.RequestsTo(Endpoints.Book).Select(request => request.Signed));
         Assert.True(lesson.Main.redoing);
+        Assert.Equal(hasParameters, lesson.Log.Single(line => line.StartsWith("再玩一次2")).Contains("TestToken"));
         var credentials = lesson.Course.Credentials;
-        Assert.DoesNotContain(lesson.Log, line => line.Contains(credentials.AccessToken) || line.Contains(credentials.HeaderKey));
+        string[] secrets = [credentials.AccessToken, credentials.HeaderKey, credentials.Authorization];
+        Assert.DoesNotContain(lesson.Log, line => secrets.Any(line.Contains));
 
         lesson.Get<NewPictureEnd>().ReturnApp();
         Assert.Equal("bookExit", lesson.Result["info"]);

@@ -1,6 +1,6 @@
 using Lessons.Books;
 
-namespace Lessons.Tests.Books;
+namespace Lessons.Tests;
 
 public class PictureShowDexPanelTests
 {
@@ -25,16 +25,17 @@ public class PictureShowDexPanelTests
     }
 
     [Fact]
-    public void A_book_finished_twice_is_marked_once()
+    public void A_book_finished_twice_is_marked_once_and_the_marks_outlast_the_run()
     {
-        using var book = new EarlierBook(pages: 1).Opened();
-        var (lesson, main) = (book.Lesson, book.Lesson.Main);
-        (main.webID, main.nickName) = ("77", "豆");
+        using var book = new EarlierBook(pages: 1, before: run => (run.Main.webID, run.Main.nickName) = ("77", "豆")).Opened();
+        var lesson = book.Lesson;
 
         lesson.Tap("NextBtn");
         book.Reader.pictureShowDexPanel.PictureGameOver();
+        lesson.End();
 
-        var store = lesson.Stage.Preferences;
+        var store = new Preferences(lesson.DataFolder + "/preferences.json");
+        Assert.EndsWith("""4_21_77_豆_1001_BookDexHaveRead"]""", store.GetString("BookDexHaveRead"));
         Assert.Equal("""["77_1001"]""", store.GetString("AlreadyRead"));
         Assert.Equal("""["4_21_77_豆_0_1_DexHaveRead"]""", store.GetString("DexHaveRead"));
         Assert.Equal(1, store.GetInt("4_21_77_豆_IsFirstDex"));

@@ -38,4 +38,22 @@ public class HotSpotPopupTests
         lesson.Tap("HotClose");
         Assert.False(popup.IsLive);
     }
+
+    [Fact]
+    public void A_popup_that_was_closed_before_its_speaker_had_loaded_speaks_the_next_time()
+    {
+        using var lesson = LaunchShortBook().OnFirstPage();
+        var (popup, shared) = (lesson.Hidden<ShowHotEffectPanel>(), LoadResources.instance);
+        var card = new Sprite(Texture.Decode(lesson.Course.Book.Files["card-frog.jpg"]));
+        var sound = lesson.Stage.Resources.Load<AudioClip>("Sounds/flow1");
+        (var speaker, shared.hotVolume) = (shared.hotVolume, null);
+        popup.Init(card, sound);
+        lesson.Tap("HotClose");
+
+        shared.hotVolume = speaker;
+        popup.Init(card, sound);
+        lesson.Step();
+
+        Assert.Equal(["flow1"], lesson.SoundsPlaying);
+    }
 }

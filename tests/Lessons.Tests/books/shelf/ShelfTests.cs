@@ -1,5 +1,4 @@
 using Lessons.Books;
-using Lessons.Core;
 using static Lessons.Tests.BookScreens;
 
 namespace Lessons.Tests;
@@ -27,6 +26,7 @@ public class ShelfTests
         lesson.SaveFrame("shelf");
 
         lesson.Tap("BookDexBtn");
+        Assert.True(lesson.Shows("BookDex"));
         lesson.SaveFrame("shelf-collection");
         lesson.Tap("DexReturnBtn");
 
@@ -56,6 +56,8 @@ public class ShelfTests
         var viewer = lesson.Hidden<BookDexShowPanel>();
         var sound = resources.Load<AudioClip>("Sounds/flow1")!;
 
+        lesson.Tap("BookDexBtn");
+        lesson.Run(1);
         viewer.Init(cards, 5, new() { [3] = "", [5] = "five" }, new() { ["five"] = sound }, [3, 5, 9]);
         lesson.Step();
         Assert.Equal((true, true, "flow1"), (viewer.left.IsLive, viewer.right.IsLive, lesson.SoundsPlaying.Single()));
