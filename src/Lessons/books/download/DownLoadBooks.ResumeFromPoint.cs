@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using static Lessons.Core.GameJsonModel;
 
 namespace Lessons.Books;
@@ -13,15 +12,8 @@ public sealed partial class DownLoadBooks
         /// <summary>The record in a text; nothing when it is damaged or holds a key that leads out of the folder.</summary>
         public static ResumeFromPoint? Parse(string text, string folder)
         {
-            try
-            {
-                var record = Json.Read<ResumeFromPoint>(text);
-                return record?.dicForVersions?.TrueForAll(entry => entry?.IsSound(folder) == true) == true ? record : null;
-            }
-            catch (JsonException)
-            {
-                return null;
-            }
+            var record = Json.ReadOrDefault<ResumeFromPoint>(text);
+            return record?.dicForVersions?.TrueForAll(entry => entry?.IsSound(folder) == true) == true ? record : null;
         }
 
         /// <summary>Replaces every entry of the same book in its place, or appends the entry when there is none.</summary>

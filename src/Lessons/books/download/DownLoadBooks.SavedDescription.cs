@@ -7,7 +7,7 @@ public sealed partial class DownLoadBooks
     /// <summary>A pass that goes by the saved description, and checks each file's length as it arrives.</summary>
     public IEnumerable<Wait> ReadLocalJson(IReadOnlyDictionary<string, FileInfos> files)
     {
-        if (Json.Read<GameJsonModel>(ReadOrEmpty(JsonPath())) is not { } description)
+        if (Json.ReadOrDefault<GameJsonModel>(ReadOrEmpty(JsonPath())) is not { } description)
         {
             Log.Error("本地json不存在");
             yield break;

@@ -13,7 +13,7 @@ internal static class EndPanelLayout
     /// <summary>Pixels to the design unit.</summary>
     private static float Zoom => ScreenSize.X / Tools.PhoneScreenWidth_Reference;
 
-    public static SceneObject EndPanel()
+    public static SceneObject EndPanel(NewPictureLoadSprite skins)
     {
         var end = new NewPictureEnd();
         return Group("NewPictureEnd").Stretched().With(end).Containing(
@@ -21,8 +21,8 @@ internal static class EndPanelLayout
                 Group("BG").Containing(
                     Reward(end),
                     ButtonRow("Buttons", spacing: 120 * Zoom).As(out end.btns).Containing(
-                        PictureButton("Back", Shared("fanhui1"), size: RoundButton),
-                        PictureButton("Collect", Shipped("Image/PictureBook/shouji"), size: RoundButton)),
+                        PictureButton("Back", null, size: RoundButton).As(out skins.back),
+                        PictureButton("Collect", null, size: RoundButton).As(out skins.collect)),
                     ButtonRow("NextButtons", spacing: 120).As(out end.nextBtns).Containing(
                         PictureButton("Restart", null, size: RoundButton),
                         PictureButton("Next", Shipped("CommonDownload/common_res/next0"), size: RoundButton)),

@@ -37,7 +37,7 @@ public static class NewPictureBookScene
             Bars().As(out reader.bg),
             Controls(reader, skins),
             PopupLayout.Popup(reader, book).As(out reader.showHotEffect),
-            EndPanelLayout.EndPanel().As(out reader.newPictureEnd),
+            EndPanelLayout.EndPanel(skins).As(out reader.newPictureEnd),
             ReaderLayout.LoadingOverlay().As(out reader.loading),
             DialogLayout.ExitDialog().As(out ExitPanel exit));
         exit.newPictureManager = reader;

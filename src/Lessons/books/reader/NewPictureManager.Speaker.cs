@@ -36,8 +36,10 @@ public sealed partial class NewPictureManager
             yield break;
         }
 
+        isPlayCode = Speaking;
+        Log.Info("旁白音频自动播放");
         playAudio_ske?.TakesTouches = true;
-        yield return Wait.For(AnimateSpeaker(narration, "旁白音频自动播放", "旁白音频自动播放结束"));
+        yield return Wait.For(AnimateSpeaker(narration, "旁白音频自动播放结束"));
     }
 
     /// <summary>Reads the page again from its beginning.</summary>
@@ -48,15 +50,14 @@ public sealed partial class NewPictureManager
         Log.Error(length);
         SetAudioNull();
         (clickAudio, isPlayCode) = (true, Speaking);
+        Log.Info("点击喇叭播放");
         DispatchUIEvent(UIEventCode.ClickPlayAudio, $"{index}_{length}");
         PlayAudio(narration);
-        yield return Wait.For(AnimateSpeaker(narration, "点击喇叭播放", "点击喇叭播放结束"));
+        yield return Wait.For(AnimateSpeaker(narration, "点击喇叭播放结束"));
     }
 
-    private IEnumerable<Wait> AnimateSpeaker(AudioClip narration, string beginLine, string endLine)
+    private IEnumerable<Wait> AnimateSpeaker(AudioClip narration, string endLine)
     {
-        isPlayCode = Speaking;
-        Log.Info(beginLine);
         playAudio_ske?.PlayFirst(loop: true);
         yield return Wait.Seconds(narration.Length);
         isPlayCode = DoneSpeaking;

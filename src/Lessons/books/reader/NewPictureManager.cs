@@ -24,15 +24,11 @@ public sealed partial class NewPictureManager : BookReader<NewPictureManager>
     /// <summary>Skins the buttons as their sprites arrive.</summary>
     public IEnumerable<Wait> LoadSource()
     {
-        yield return Wait.Until(() => loadSubject.Left_Gray_new is not null);
-        PreImage.Sprite = preSp_Gray = loadSubject.Left_Gray_new;
-        yield return Wait.Until(() => loadSubject.Right_Gray_new is not null);
-        nextSp_Gray = loadSubject.Right_Gray_new;
+        yield return SharedSkins.Take(shared => shared.Left_Gray_new, sprite => PreImage.Sprite = preSp_Gray = sprite);
+        yield return SharedSkins.Take(shared => shared.Right_Gray_new, sprite => nextSp_Gray = sprite);
         yield return Wait.For(SkinLoadingBack());
-        yield return Wait.Until(() => loadSubject.left is not null);
-        preSp = loadSubject.left;
-        yield return Wait.Until(() => loadSubject.right is not null);
-        NextImage.Sprite = nextSp = loadSubject.right;
+        yield return SharedSkins.Take(shared => shared.left, sprite => preSp = sprite);
+        yield return SharedSkins.Take(shared => shared.right, sprite => NextImage.Sprite = nextSp = sprite);
         AdaptBtns();
 
         var speaker = playAudio.Owner;

@@ -25,6 +25,19 @@ public static class Json
         }
     }
 
+    /// <summary>For a stored text that counts as absent when it is damaged.</summary>
+    public static T? ReadOrDefault<T>(string? text)
+    {
+        try
+        {
+            return Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
+
     public static string Write(object? value, bool indented = false) =>
         JsonConvert.SerializeObject(value, indented ? Formatting.Indented : Formatting.None, Settings);
 }

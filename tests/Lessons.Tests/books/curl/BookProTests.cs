@@ -75,6 +75,23 @@ public class BookProTests
     }
 
     [Fact]
+    public void Outside_a_picture_book_the_stacks_lie_half_a_screen_from_the_binding_however_often_they_are_laid()
+    {
+        using var lesson = OpenBook(3, out var book);
+        book.isPictureBook = false;
+
+        foreach (var paper in (int[])[1, 2])
+        {
+            PageFlipper.FlipPage(book, 0.5f, FlipMode.RightToLeft, null);
+            lesson.Run(0.6f);
+
+            Assert.Equal(new Vector2(-640, 0), book.papers[paper - 1].Back.AnchoredPosition);
+            Assert.Equal(new Vector2(640, 0), book.papers[paper].Front.AnchoredPosition);
+            Assert.Equal(2, book.RightPageShadow.Owner.Scale.Y, 0.001);
+        }
+    }
+
+    [Fact]
     public void A_book_on_a_timer_turns_every_six_seconds_until_no_sheet_is_left()
     {
         using var lesson = OpenBook(3, out var book);

@@ -22,16 +22,42 @@ public sealed class BookDownloadTests : IDisposable
         Assert.True(File.Exists(device.BookFolder + "1001_backImg_page1.jpg"));
         Assert.True(File.Exists(device.BookFolder + "1001_hotCartoon_" + Course.AddressOf("ladybird.zip")));
         Assert.True(File.Exists(device.UnpackFolder + "Page_0/1/Android/spine.picturebook"));
-        Assert.Contains("page1.jpg", (string?)JsonNode.Parse(File.ReadAllText(device.DescriptionPath))!["data"]);
+
+        Assert.Empty(device.OpenBook());
+    }
+
+    [Fact]
+    public void The_record_and_the_saved_description_have_their_stored_form()
+    {
+        device.OpenBook();
 
         var (count, size) = (Course.Book.FileNames.Count, Course.Book.FileNames.Sum(name => Course.Book.Files[name].Length));
+        var record = Assert.Single(File.ReadAllLines(device.RecordPath));
         Assert.StartsWith(
             $$"""{"dicForVersions":[{"alreadyLoadNum":{{count}},"allNum":{{count}},"alreadyLoadSize":{{size}},"""
             + $"\"allSize\":{size},\"versionName\":\"4\",\"themeId\":\"21\",\"bookID\":\"1001\","
             + "\"fileNameAndPath\":{\"1001_backImg_page1.jpg\":true,",
-            File.ReadAllText(device.RecordPath));
+            record);
+        Assert.Contains(
+            "true},\"dictionarys\":{\"1001_backImg_page1.jpg\":"
+            + $$"""{"url":"{{Course.AddressOf("page1.jpg")}}","size":{{Course.Book.Files["page1.jpg"].Length}}},""",
+            record);
+        var (lastField, model) = device.RecordedEntry.AsObject().Last();
+        Assert.Equal("testDetails", lastField);
+        Assert.Equal(
+            $"file://{device.BookFolder}1001_backImg_page1.jpg",
+            (string?)JsonNode.Parse((string)model!)!["resData"]!["pageList"]![0]!["backImg"]!["localPath"]);
 
+        var description = File.ReadAllText(device.DescriptionPath);
+        Assert.Matches("""^\{\s+"code": """, description);
+        Assert.Contains(Course.AddressOf("page1.jpg"), (string?)JsonNode.Parse(description)!["data"]);
+        Assert.DoesNotContain("file://", description);
+
+        // A fresh pass that finds every file writes the record alone.
+        File.Delete(device.RecordPath);
+        File.Delete(device.DescriptionPath);
         Assert.Empty(device.OpenBook());
+        Assert.Equal((record, false), (File.ReadAllText(device.RecordPath), File.Exists(device.DescriptionPath)));
     }
 
     [Theory]
@@ -182,5 +208,33 @@ public sealed class BookDownloadTests : IDisposable
 
         Assert.Equal(["page1.jpg", "page1.jpg"], Course.FilesRequested);
         Assert.DoesNotContain(lesson.Log, line => line.StartsWith("文件损坏"));
+    }
+
+    [Fact]
+    public void Started_from_the_shelf_it_shows_its_error_in_the_dialog_there()
+    {
+        using var lesson = device.Launch().OnShelf();
+        File.Delete(device.RecordPath);
+        lesson.Main.jsonText = "{}";
+
+        lesson.Find("ExitPanel").Root.Add<DownLoadBooks>().Init(fromBookShelf: true);
+
+        Assert.Equal("游戏数据异常(Title)", lesson.AwaitDialog());
+        Assert.False(lesson.Shows("Cancel"));
+    }
+
+    [Fact]
+    public void The_tip_names_the_book_and_its_size_and_the_first_unknown_template_is_reported()
+    {
+        using var lesson = device.Launch();
+        lesson.RunUntil(lesson.Has<DownLoadBooks>);
+        var (downloader, tips) = (lesson.Get<DownLoadBooks>(), lesson.Overhear(UIEventCode.DownTipsShow));
+
+        downloader.ShowTip(2048);
+
+        Assert.Equal($"{Course.Book.Description["bookTitle"]}+{Tools.Instance.FormatBytes(2048)}", tips.Single().Payload);
+        Assert.True(downloader.CheckGameType(["15_11", "22_1"]));
+        Assert.False(downloader.CheckGameType(["15_11", "1_1_1", "none"]));
+        Assert.Equal("1_1_1模板当前未登记", Assert.Single(lesson.Log, line => line.EndsWith("模板当前未登记")));
     }
 }

@@ -85,6 +85,22 @@ public sealed class BookResumeTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_is_damaged_during_a_resumed_pass_makes_it_start_over()
+    {
+        device.OpenBook();
+        File.Delete(device.PathOf("page1.jpg")!);
+        using var lesson = device.Launch();
+        lesson.RunUntil(() => Course.FilesRequested.Count == 1);
+
+        File.WriteAllBytes(device.PathOf("page2.jpg")!, [1]);
+        lesson.RunUntil(() => lesson.SceneName == "NewPictureBook");
+
+        Assert.Equal(["page1.jpg", "page2.jpg"], Course.FilesRequested);
+        Assert.Equal(2, lesson.Log.Count(line => line == "检查文件完整性"));
+        Assert.Empty(MissingFiles);
+    }
+
+    [Fact]
     public void The_files_of_a_page_that_the_book_has_lost_are_not_waited_for()
     {
         device.OpenBook();

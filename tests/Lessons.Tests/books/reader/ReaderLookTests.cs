@@ -1,4 +1,5 @@
 using Lessons.Books;
+using Lessons.Shell;
 using SkiaSharp;
 
 namespace Lessons.Tests;
@@ -86,6 +87,17 @@ public class ReaderLookTests
 
         Assert.Equal(130 + inward, lesson.Find("PreBtn").AnchoredPosition.X);
         Assert.Equal(-130 - inward, lesson.Find("NextBtn").AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void The_return_button_and_the_end_panel_wear_their_shared_pictures()
+    {
+        using var lesson = Reading.Open(1);
+        var (shared, row) = (LoadResources.instance, lesson.Reader.newPictureEnd.btns);
+        SceneObject[] buttons = [lesson.Find("ReturnBtn"), row.Child("Back"), row.Child("Collect")];
+
+        Assert.Equal([shared.newhome!, shared.home!, shared.shouji!], buttons.Select(button => button.Require<Image>().Sprite));
+        Assert.All(buttons, button => Assert.Equal(Color.White, button.Require<Image>().Color));
     }
 
     private static byte[] Plain(SKColor color, int width, int height)

@@ -27,11 +27,11 @@ public class ReaderTests
     }
 
     [Theory]
-    [InlineData(0.2f)]
-    [InlineData(3)]
-    public void The_speaker_reads_the_page_again_and_the_turn_waits_for_it(float after)
+    [InlineData(0.2f, true)]
+    [InlineData(3, false)]
+    public void The_speaker_reads_the_page_again_and_the_turn_waits_for_it(float after, bool blockerStays)
     {
-        using var lesson = Reading.Open(2);
+        using var lesson = Reading.Open(2, book => book.Description["waitTime"] = "2");
         var length = lesson.Narration.Length;
         lesson.Run(after);
 
@@ -39,7 +39,28 @@ public class ReaderTests
 
         Assert.True(lesson.IsNarrating);
         Assert.InRange(lesson.Reader.audioSource.Position, 0, 0.05);
-        Assert.Equal(length + 1, lesson.RunUntil(() => lesson.Reader.index == 1), 0.05);
+        Assert.Equal(length + 2, lesson.RunUntil(() => lesson.Reader.index == 1), 0.05);
+        Assert.Equal(blockerStays, lesson.Reader.pages[0].Child("Raycast").Active);
+    }
+
+    [Fact]
+    public void Quick_taps_on_an_arrow_turn_one_page_at_a_time_and_do_not_end_the_book_on_the_way()
+    {
+        using var lesson = Reading.Open(4);
+        var reader = lesson.Reader;
+
+        foreach (var (arrow, page) in new[] { ("NextBtn", 1), ("NextBtn", 2), ("PreBtn", 1), ("NextBtn", 2), ("NextBtn", 3) })
+        {
+            lesson.Tap(arrow);
+            Assert.True(reader.isPageFlipping);
+            while (reader.isPageFlipping) lesson.Tap(arrow);
+
+            Assert.Equal((page, page), (reader.index, reader.ControledBook.currentPaper));
+            lesson.RunUntil(() => lesson.Find(arrow).Require<Image>().TakesTouches, limit: 0.2f);
+        }
+
+        Assert.Empty(lesson.Host.Results);
+        lesson.RunUntil(() => lesson.IsNarrating, limit: 1);
     }
 
     [Fact]

@@ -56,6 +56,19 @@ public class SwipeTests
         Assert.Equal(0, lesson.Reader.index);
     }
 
+    [Fact]
+    public void A_finger_on_a_touch_screen_swipes_like_the_mouse()
+    {
+        using var lesson = Reading.Open(2);
+
+        lesson.Stage.Pointer.Press(Middle, finger: 1);
+        lesson.Step(10);
+        lesson.Stage.Pointer.Move(Middle - new Vector2(200, 0), finger: 1);
+        lesson.Step();
+
+        Assert.Equal(1, lesson.Reader.index);
+    }
+
     [Theory]
     [InlineData(10, 65, new[] { NewFingerDrag.GestureState.Up })]
     [InlineData(10, -200, new[] { NewFingerDrag.GestureState.Down })]
