@@ -1,3 +1,4 @@
+using Lessons.Tangram;
 using SampleCourse;
 
 namespace Lessons.Tests.Tangram;
@@ -25,6 +26,24 @@ public sealed class TangramHelpTests : IDisposable
         lesson.Tap("ResetButton");
         Assert.Equal(["SE00014"], lesson.SoundsDuring(0.4f));
         Assert.True(lesson.Shows("SpeakerImage2") && !lesson.Frame.IsWorking);
+    }
+
+    [Fact]
+    public void Music_outlasts_the_other_sounds_until_new_music_or_its_own_stop()
+    {
+        using var lesson = TangramPlay.Open(course, [0]);
+        var frame = lesson.Frame;
+        var first = frame.PlayOrStopAudio(GamFrameworkLocal.ResetAudio, isBgm: true)!;
+        frame.PlayOrStopAudio(isStopAll: true);
+        lesson.Run(4);
+        Assert.True(first.IsPlaying && lesson.Sound is null);
+
+        var second = frame.PlayOrStopAudio(GamFrameworkLocal.ResetAudio, isBgm: true)!;
+        lesson.Tap("SpeakerButton");
+        frame.PlayOrStopAudio(Stop: second);
+        lesson.Run(0.2f);
+        Assert.True(first.IsGone && second.IsGone);
+        Assert.Equal("fish-question", lesson.Sound);
     }
 
     [Theory]

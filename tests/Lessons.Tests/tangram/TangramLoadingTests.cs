@@ -74,6 +74,7 @@ public sealed class TangramLoadingTests : IDisposable
         course.Fail("boat-question.mp3", Fault.Status(500), times: 1);
         course.Fail(slowest, Fault.Stall);
         using var lesson = Launch();
+        var timings = lesson.Overhear(UIEventCode.StartCalculateGameTime);
         var patience = lesson.Patience;
         lesson.Patience = TimeSpan.FromMilliseconds(200);
         lesson.Run(2);
@@ -83,6 +84,7 @@ public sealed class TangramLoadingTests : IDisposable
         course.Mend();
         lesson.AwaitPuzzle(0);
         Assert.Single(lesson.Log, "跳转游戏场景");
+        Assert.Equal("999", Assert.Single(timings).Payload);
         Assert.All(lesson.Main.TangramGameData, puzzle => Assert.True(File.Exists(puzzle.questionAudioLocalPath)));
         Assert.DoesNotContain("fish-question.mp3", course.FilesRequested);
         Assert.Contains("segmentId=345", course.RequestsTo(Endpoints.GameList).Single().Query);

@@ -99,6 +99,7 @@ public sealed class TangramPieceTests : IDisposable
         var piece = lesson.PieceAt(move.Start);
 
         lesson.Press(lesson.At(move.Start));
+        Assert.Equal(["SE00012"], lesson.SoundsDuring(0.1f));
         lesson.MoveTo(lesson.At(move.Target + new Vector2(0, 16)), frames: 1);
         Assert.Equal(UnitsOfLargeTriangle, lesson.LitUnits);
         Assert.Equal(Color.Hex("#96FAEC").ToSkia(), PixelUnder(piece, lesson.At(move.Target)));
@@ -123,6 +124,15 @@ public sealed class TangramPieceTests : IDisposable
             cover.Require<SolidFace>().Enabled = true;
             return pixel;
         }
+    }
+
+    [Fact]
+    public void A_small_childs_drop_well_beside_the_place_still_snaps()
+    {
+        using var lesson = TangramPlay.Open(course, [0]);
+        foreach (var move in lesson.Moves) lesson.Make(move, miss: new Vector2(10, 90));
+
+        Assert.True(lesson.Puzzle.Judg());
     }
 
     [Fact]

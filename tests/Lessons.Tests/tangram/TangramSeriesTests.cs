@@ -58,6 +58,18 @@ public sealed class TangramSeriesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "^Q000[56] YX0002 YX0002 YX0002$")]
+    [InlineData(false, "^Q000[78]$")]
+    public void Each_answer_has_its_own_sounds(bool right, string sounds)
+    {
+        using var lesson = TangramPlay.Open(course, [0]);
+        if (right) lesson.Solve();
+        lesson.Tap("OkButton");
+
+        Assert.Matches(sounds, string.Join(' ', lesson.SoundsDuring(8)));
+    }
+
+    [Theory]
     [InlineData("1", false)]
     [InlineData("0", true)]
     public void No_coins_are_earned_in_another_month_or_for_a_puzzle_solved_before(string monthType, bool solvedBefore)
