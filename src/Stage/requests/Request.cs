@@ -37,8 +37,7 @@ public class Request : IDisposable
     internal string? TargetFile { get; private init; }
 
     /// <summary>The path behind a local address, as it stands: nothing in it is an escape. Nothing for a web address.</summary>
-    public string? LocalPath =>
-        Url.StartsWith("file://", StringComparison.Ordinal) ? Url["file://".Length..] : IsWebAddress(Url) ? null : Url;
+    public string? LocalPath => IsWebAddress(Url) ? null : FileAddress.ToPath(Url);
 
     public static implicit operator Wait(Request request) => Wait.Until(() => request.IsDone);
 

@@ -6,8 +6,6 @@ namespace Staging;
 /// </summary>
 public sealed class VideoPlayer : Component
 {
-    private const string FileScheme = "file://";
-
     private Screening? screening;
     private Voice? voice;
     private bool rolling;
@@ -67,10 +65,10 @@ public sealed class VideoPlayer : Component
     {
         if (screening is not null) return;
         Error = null;
-        var path = Url?.StartsWith(FileScheme, StringComparison.Ordinal) == true ? Url[FileScheme.Length..] : Url;
+        var path = FileAddress.ToPath(Url);
         if (!IsLive) Fail("Its player is not active.");
         else if (Clip is null && !File.Exists(path)) Fail("There is no such file.");
-        else screening = new Screening(Clip, path ?? "", Fail);
+        else screening = new Screening(Clip, path, Fail);
     }
 
     /// <summary>Plays on after a pause, or else from the beginning as soon as the video is prepared.</summary>

@@ -12,7 +12,7 @@ public sealed partial class DownLoadBooks
         from spot in page.Item.hotResList!.Index()
         from localPath in new[] { spot.Item.localPath, spot.Item.hotCartoon?.localPath }
         where !string.IsNullOrEmpty(localPath)
-        select (localPath["file://".Length..], page.Index, spot.Index);
+        select (FileAddress.ToPath(localPath), page.Index, spot.Index);
 
     /// <summary>Unpacks the hot spots' animation archives, and then lets the final check run.</summary>
     public void DetailsFile()

@@ -3,8 +3,6 @@ namespace Lessons.Core;
 // On a platform that has no storage of ours, every path is the empty text.
 public sealed partial class Tools
 {
-    private const string FileScheme = "file://";
-
     /// <summary>The folder that books and other downloads are kept in.</summary>
     public static string DownloadRoot => InEditor ? Stage.Folders.StreamingAssets : Stage.Folders.Persistent;
 
@@ -18,7 +16,7 @@ public sealed partial class Tools
 
     /// <summary>The address of a built-in file.</summary>
     public string StreamingAssetsPath(string pathName) =>
-        Known($"{(OnAndroid ? "" : FileScheme)}{Stage.Folders.StreamingAssets}/{pathName}");
+        Known($"{(OnAndroid ? "" : FileAddress.Scheme)}{Stage.Folders.StreamingAssets}/{pathName}");
 
     /// <summary>The address of a built-in skeleton bundle.</summary>
     public string SpinePath(string pathName) => StreamingAssetsPath($"Spine/{(OnApple ? "IOS" : "Android")}/{pathName}");
@@ -35,12 +33,12 @@ public sealed partial class Tools
         return folder;
     }
 
-    public string DownloadedDataPath(string pathName) => Known($"{FileScheme}{DownloadRoot}/{pathName}");
+    public string DownloadedDataPath(string pathName) => Known($"{FileAddress.Scheme}{DownloadRoot}/{pathName}");
 
     public string ABPackOutPutPath(string folderName) => Known($"{BundleRoot}/{folderName}");
 
     public string ABPackFilePath(string fileName) =>
-        Known($"{(OnAndroid ? "jar:" + FileScheme : "")}{Stage.Folders.StreamingAssets}/AssetBundle/{fileName}");
+        Known($"{(OnAndroid ? "jar:" + FileAddress.Scheme : "")}{Stage.Folders.StreamingAssets}/AssetBundle/{fileName}");
 
     public string ABSpinePath() => ABSpinePath(levelProgress.CurrQuesIndex);
 
@@ -60,7 +58,7 @@ public sealed partial class Tools
     private static string Known(string path) => Stage.Platform == PlatformKind.Other ? "" : path;
 
     private static string BundleAddress(string folder) =>
-        Known((Stage.Platform == PlatformKind.WindowsEditor ? "" : FileScheme) + BundleStem(folder));
+        Known((Stage.Platform == PlatformKind.WindowsEditor ? "" : FileAddress.Scheme) + BundleStem(folder));
 
     private static string BundleStem(string folder)
     {

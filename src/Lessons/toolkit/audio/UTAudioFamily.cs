@@ -5,8 +5,6 @@ namespace Lessons.Toolkit;
 /// </summary>
 public abstract partial class UTAudioFamily<T> : SingletonBaseUI<T> where T : UTAudioFamily<T>
 {
-    private protected const string FileScheme = "file://";
-
     /// <summary>The writable place of a file; the empty text on a platform that has none.</summary>
     public string CanWritePath(string pathName)
     {
@@ -52,7 +50,7 @@ public abstract partial class UTAudioFamily<T> : SingletonBaseUI<T> where T : UT
     private protected static void LogDevicePath(string path) => Log.Info("Android Or IPhonePlayer path = " + path);
 
     private protected string LocalAddress(string pathName, bool isPathCanWrite) =>
-        FileScheme + (isPathCanWrite ? CanWritePath(pathName) : StreamingAssetsPath(pathName));
+        FileAddress.Scheme + (isPathCanWrite ? CanWritePath(pathName) : StreamingAssetsPath(pathName));
 
     /// <summary>Sends a request and hands on its asset or its error text.</summary>
     private protected static IEnumerable<Wait> Fetch<TAsset>(

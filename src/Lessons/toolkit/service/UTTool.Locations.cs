@@ -10,7 +10,7 @@ public sealed partial class UTTool
         {
             PlatformKind.Android => StreamingAssetsPath(pathName),
             PlatformKind.Other => "",
-            _ => FileScheme + StreamingAssetsPath(pathName),
+            _ => FileAddress.Scheme + StreamingAssetsPath(pathName),
         };
 
     /// <summary>Where a built-in file can be opened. On Android that is a copy, which is made before this returns.</summary>
