@@ -52,7 +52,7 @@ public sealed partial class PictureManager
     public void PlayHeadSpine(string skeleName, int order, PageBanner pageBanner) =>
         pageBanner.PlayHeadSpine(null, null, dialoguesAudiosOfPage[index][order], null, skeleName);
 
-    /// <summary>Brings the figure of hot spot <paramref name="temp"/> to rest after a time; a transition keeps its pose.</summary>
+    /// <summary>Brings the figure of hot spot <paramref name="temp"/> to rest later; a transition keeps its pose.</summary>
     public IEnumerable<Wait> StopAni(SkeletonFigure skeleton, float time, int temp)
     {
         // The book may be on another page by the time the sound has ended.

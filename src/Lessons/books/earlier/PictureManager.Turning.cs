@@ -14,7 +14,7 @@ public sealed partial class PictureManager
 
     private bool IsTurning => isPageFlipping || awaitsPage;
 
-    private bool CanTurn => !IsTurning && ControledBook.currentPaper < ControledBook.papers.Count;
+    private bool CanTurn => !IsTurning && !HasLeft && ControledBook.currentPaper < ControledBook.papers.Count;
 
     private bool DropsAnimations => index < BookPages.Length - LastPagesKept;
 

@@ -1,6 +1,6 @@
 namespace Lessons.Books;
 
-/// <summary>The earlier reader's end panel: it marks the book read and collected, shows three stars and opens the shelf.</summary>
+/// <summary>The earlier reader's end panel: marks the book read and collected, shows three stars and opens the shelf.</summary>
 public sealed class PictureShowDexPanel : SingletonBaseUI<PictureShowDexPanel>
 {
     private const string BookHouseTheme = "7";

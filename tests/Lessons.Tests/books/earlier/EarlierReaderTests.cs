@@ -159,6 +159,19 @@ public class EarlierReaderTests
         book.Hear("page1-sentence2");
     }
 
+    [Fact]
+    public void A_book_that_was_left_does_not_finish_itself_while_the_host_takes_over()
+    {
+        using var book = new EarlierBook(pages: 1).Opened();
+        book.Lesson.Tap("ReturnBtn");
+        book.Lesson.AwaitDialog();
+        book.Lesson.Tap("Confirm");
+
+        book.Lesson.Run(30);
+
+        Assert.False(book.Lesson.Stage.Preferences.Has("AlreadyRead"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

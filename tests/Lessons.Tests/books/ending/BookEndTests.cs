@@ -87,6 +87,8 @@ public class BookEndTests
         using var lesson = InCourse(step, out var end);
         end.Start(end.StarAni());
         lesson.Run(2);
+        // Without the end mask, nothing keeps a second tap from the button.
+        lesson.Main.isandroidBlack = 0;
 
         lesson.Tap(button);
         if (info is not null) lesson.Tap(button);

@@ -48,7 +48,9 @@ public class HotSpotPopupTests
         var sound = lesson.Stage.Resources.Load<AudioClip>("Sounds/flow1");
         (var speaker, shared.hotVolume) = (shared.hotVolume, null);
         popup.Init(card, sound);
+        lesson.Step();
         lesson.Tap("HotClose");
+        Assert.False(popup.IsLive);
 
         shared.hotVolume = speaker;
         popup.Init(card, sound);
