@@ -58,8 +58,10 @@ public class HotSpotFigureTests
         book.Lesson.Tap(duckling.Owner);
         book.Lesson.Tap("NextBtn");
         book.Lesson.Tap(frog.Owner);
+        book.Lesson.Tap(book.Reader.pageList[1].Owner.Child("Left/Image/Head"));
 
         Assert.Null(frog.AnimationOn(0));
+        Assert.Empty(LevelProgress.Instance.picture_AutoPlayStatusEach);
         book.Hear("page3-sentence2");
         Assert.Contains("第1页,第1个过渡开关===False", book.Lesson.Log);
     }

@@ -94,6 +94,20 @@ public class PageBannerTests
     }
 
     [Fact]
+    public void A_step_that_the_narration_overtakes_stays_on_the_last_sentence()
+    {
+        using var book = new EarlierBook(pages: 2).InManualMode();
+        book.Hear("page1-sentence2");
+        book.Hear("currPageAudioTurn");
+
+        book.Lesson.Swipe(Direction.Left);
+        book.Hear("page1-sentence3");
+        book.HearOut();
+
+        Assert.Equal((0, 2), (book.Reader.index, book.MarkedDot));
+    }
+
+    [Fact]
     public void A_book_of_one_page_without_a_font_size_has_subtitles_and_no_swipe_hand()
     {
         using var book = new EarlierBook(pages: 1, sample => sample.Description["fontSize"] = 0).InManualMode();
