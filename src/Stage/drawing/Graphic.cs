@@ -27,10 +27,10 @@ public abstract class Graphic : Component
     /// <summary>The feedback of a control, on top of <see cref="Color"/>.</summary>
     internal Color Tint { get; set; } = Color.White;
 
-    internal (int, int) Revision => (changes, ShownTexture?.Revision ?? 0);
+    internal (int, int) Revision => (changes, TextureRevision);
 
-    /// <summary>The texture whose changes call for a redraw.</summary>
-    protected virtual Texture? ShownTexture => null;
+    /// <summary>Changes when a texture that is shown does, which calls for a redraw.</summary>
+    protected virtual int TextureRevision => 0;
 
     /// <summary>What the graphic may paint, in the space of <see cref="Draw"/>.</summary>
     protected internal virtual SKRect PaintedArea => Area;

@@ -78,7 +78,7 @@ public abstract class Component : Perishable
     /// <summary>Runs the steps that a change of the object's or the component's switch calls for.</summary>
     internal void Refresh()
     {
-        if (Owner is null || IsGone) return;
+        if (Owner is null || IsLeaving) return;
         if (!Owner.IsActiveOnStage)
         {
             StopRoutines();
@@ -90,7 +90,7 @@ public abstract class Component : Perishable
             Log.Guard(OnCreate);
         }
 
-        SetLive(!IsGone && Enabled && Owner.IsActiveOnStage);
+        SetLive(!IsLeaving && Enabled && Owner.IsActiveOnStage);
     }
 
     internal void RunFirstActive()

@@ -5,13 +5,14 @@ public abstract class Perishable
 {
     public bool IsGone { get; private set; }
 
-    private bool leaving;
+    /// <summary>Its destruction has begun, and may be over.</summary>
+    private protected bool IsLeaving { get; private set; }
 
     /// <summary>Destroys it at once; doing so again is harmless.</summary>
     public void Destroy()
     {
-        if (leaving) return;
-        leaving = true;
+        if (IsLeaving) return;
+        IsLeaving = true;
         Release();
         IsGone = true;
     }

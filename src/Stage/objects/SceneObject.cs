@@ -110,6 +110,8 @@ public sealed partial class SceneObject(string name) : Perishable
         }
 
         Detach();
+        // Those steps may have added components.
+        foreach (var component in components.ToArray()) component.Destroy();
     }
 
     private void Detach()

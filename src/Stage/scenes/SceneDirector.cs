@@ -81,8 +81,20 @@ public sealed class SceneDirector(IReadOnlyList<Scene> scenes)
         }
 
         loads.Add(load);
-        Stage.Current.Background.Run(() => scene.Build().ToArray(), built => load.Roots = built);
+        Stage.Current.Background.Run(() => TryBuild(scene), built =>
+        {
+            load.Roots = built;
+            // Loads take their turns in order, so one that failed must not stay in the line.
+            if (built is null) load.IsDone = loads.Remove(load);
+        });
         return load;
+    }
+
+    private static SceneObject[]? TryBuild(Scene scene)
+    {
+        SceneObject[]? built = null;
+        Log.Guard(() => built = [.. scene.Build()]);
+        return built;
     }
 
     private void Activate(Scene scene, SceneObject[] built)

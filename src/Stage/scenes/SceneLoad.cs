@@ -8,7 +8,7 @@ public sealed class SceneLoad
     /// <summary>While set, the built scene waits in the wings.</summary>
     public bool HeldBack { get; set; }
 
-    /// <summary>The scene has replaced the one before it, or does not exist.</summary>
+    /// <summary>The scene has replaced the one before it, or does not exist or could not be built.</summary>
     public bool IsDone { get; internal set; }
 
     internal Scene? Scene { get; }

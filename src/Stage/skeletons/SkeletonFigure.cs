@@ -25,6 +25,8 @@ public sealed class SkeletonFigure : Graphic
         }
     }
 
+    protected override int TextureRevision => Data?.Slots.Sum(static slot => slot.Picture.Revision) ?? 0;
+
     protected internal override SKRect PaintedArea
     {
         get

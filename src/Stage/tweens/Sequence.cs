@@ -32,7 +32,7 @@ public sealed class Sequence(Perishable target) : Tween(target)
         foreach (var cue in cues)
         {
             if (IsDone || cue.At > time) return;
-            if (cue.Played) continue;
+            if (cue.Played || cue.Tween.IsDone) continue;
             cue.Played = time >= cue.At + cue.Tween.Duration;
             cue.Tween.Seek(cue.Played ? cue.Tween.Duration : time - cue.At);
             if (cue.Played) cue.Tween.Complete();

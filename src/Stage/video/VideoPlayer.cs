@@ -90,9 +90,9 @@ public sealed class VideoPlayer : Component
     /// <summary>Ends the decoding; the video has to be prepared again.</summary>
     public void Stop()
     {
-        if (voice is not null) Stage.Mixer.Remove(voice);
+        EndPass();
         screening?.Dispose();
-        (screening, voice, rolling, Position, IsPlaying, IsPaused) = (null, null, false, 0, false, false);
+        (screening, IsPlaying, IsPaused) = (null, false, false);
     }
 
     protected internal override void OnFrame()
@@ -102,13 +102,18 @@ public sealed class VideoPlayer : Component
         ShowPicture();
         if (!(Position >= screening!.Length)) return;
 
-        // The speakers run a little behind the clock, so the voice is left to play out.
-        (voice, rolling, Position) = (null, false, 0);
+        EndPass();
         if (Loops) screening.Rewind();
         else Stop();
     }
 
     protected override void OnDisable() => Stop();
+
+    private void EndPass()
+    {
+        if (voice is not null) Stage.Mixer.Remove(voice);
+        (voice, rolling, Position) = (null, false, 0);
+    }
 
     private void ShowPicture()
     {

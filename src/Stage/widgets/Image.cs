@@ -11,7 +11,7 @@ public class Image : Graphic
     /// <summary>Sprite pixels to the unit in borders and tiles: at 2 they are drawn half as large.</summary>
     public float PixelDensity { get; set => Change(ref field, value); } = 1;
 
-    protected override Texture? ShownTexture => Sprite?.Texture;
+    protected override int TextureRevision => Sprite?.Texture.Revision ?? 0;
 
     /// <summary>Gives the object the sprite's own size.</summary>
     public void SetNativeSize()

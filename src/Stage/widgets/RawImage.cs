@@ -7,7 +7,7 @@ public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set => Change(ref field, value); }
 
-    protected override Texture? ShownTexture => Texture;
+    protected override int TextureRevision => Texture?.Revision ?? 0;
 
     protected internal override void Draw(SKCanvas canvas, Brush brush)
     {

@@ -25,10 +25,12 @@ public sealed class GifAndLineTests : IDisposable
             string.Concat(Enumerable.Range(0, 4).Select(x => texture.GetPixel(x, 0).A > 0 ? '#' : '.'));
     }
 
-    [Fact]
-    public void What_is_no_gif_is_logged_and_not_handed_on()
+    [Theory]
+    [InlineData("")]
+    [InlineData("GIF89a and no more")]
+    public void What_is_no_gif_is_logged_and_not_handed_on(string content)
     {
-        Assert.Null(Load([.. "GIF89a and no more"u8]));
+        Assert.Null(Load(System.Text.Encoding.ASCII.GetBytes(content)));
         Assert.Single(rehearsal.LogAt(LogLevel.Error));
     }
 

@@ -32,6 +32,18 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_that_a_destroy_step_adds_or_switches_on_outlives_the_object()
+    {
+        var clinger = rehearsal.Show().Add(new Clinger(new Probe(diary)));
+
+        clinger.Owner.Destroy();
+        rehearsal.Step();
+
+        Assert.False(clinger.IsLive);
+        Assert.Equal(["Canvas.create", "Canvas.destroy"], diary);
+    }
+
+    [Fact]
     public void Anchors_pivot_rotation_and_scale_give_the_world_pose_and_follow_the_parent()
     {
         rehearsal.Show(Group("parent", Anchor.BottomLeft.Right(200).Up(100), (400, 200)).As(out var parent).Containing(
@@ -98,4 +110,9 @@ public sealed class SceneObjectTests : IDisposable
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}.");
+
+    private sealed class Clinger(Component heir) : Component
+    {
+        protected override void OnDestroy() => Owner.Add(heir).Enabled = Enabled = true;
+    }
 }

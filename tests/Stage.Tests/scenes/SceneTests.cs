@@ -42,5 +42,17 @@ public sealed class SceneTests
         Assert.NotNull(rehearsal.Stage.Scenes.Find("still here"));
     }
 
+    [Fact]
+    public void A_scene_that_cannot_be_built_does_not_hold_up_the_next()
+    {
+        Scene[] scenes = [new("Broken", () => throw new InvalidOperationException("no walls")), new("Whole", () => [])];
+        using var rehearsal = new Rehearsal(setup => setup with { Scenes = scenes });
+        var (broken, whole) = (rehearsal.Stage.Scenes.Load("Broken"), rehearsal.Stage.Scenes.Load("Whole"));
+
+        Assert.Contains("no walls", Assert.Single(rehearsal.ExpectFaults(() => rehearsal.Step())));
+        rehearsal.RunUntil(() => broken.IsDone && whole.IsDone, limit: 1);
+        Assert.Equal("Whole", rehearsal.Stage.Scenes.Active?.Name);
+    }
+
     private sealed class Early(List<string> diary) : Probe(diary);
 }

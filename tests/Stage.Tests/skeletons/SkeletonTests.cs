@@ -63,6 +63,17 @@ public sealed class SkeletonTests : IDisposable
         Assert.Null(Pointer.TargetAt(new Vector2(640, 360)));
     }
 
+    [Fact]
+    public void A_still_figure_leaves_the_screen_when_its_bundle_is_destroyed()
+    {
+        figure.Data = Bundle.FromFile(rehearsal.Stage.Folders.Persistent + "/arm")!.Load<SkeletonData>("arm");
+        AssertHandAt(0);
+
+        rehearsal.Stage.Resources.DestroyBundles();
+
+        Assert.Equal(SKColors.Black, rehearsal.Pixel(940, 360));
+    }
+
     private void AssertHandAt(float degrees)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));

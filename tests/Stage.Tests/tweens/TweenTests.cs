@@ -70,6 +70,7 @@ public sealed class TweenTests : IDisposable
     public void A_tween_ends_with_its_target_and_does_not_complete()
     {
         var tween = node.ScaleTo(2, 1).OnComplete(() => Assert.Fail("It completed."));
+        new Sequence(node.Parent!).Append(node.ScaleTo(3, 1).OnComplete(() => Assert.Fail("It completed in a sequence.")));
 
         node.Destroy();
         rehearsal.Run(2);
