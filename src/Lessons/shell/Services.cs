@@ -16,7 +16,7 @@ public static class Services
     [
         new SceneObject("Main").With(Main.From(LessonModule.Settings.Main)).With(new UpLoadBILog()),
         new SceneObject("LoadResources").With(LoadResources.WithSceneValues()),
-        new SceneObject("UTTool").With(new UTTool()),
+        UTTool.Layout(),
     ];
 
     /// <summary>The request service and the sound effects, which every scene has its own of.</summary>

@@ -49,6 +49,8 @@ public sealed class DemonstrationTests : ToolkitTest
     [InlineData(nameof(UTBasic.TClassHandle), "1 abc 2 0 abc abc 0")]
     [InlineData(nameof(UTBasic.FuncMethod), "123 123 100 100")]
     [InlineData(nameof(UTBasic.LambdaMethod), "105")]
+    [InlineData(nameof(UTBasic.MultipleArrayList), "1 2 3 4 5 6 7 8")]
+    [InlineData(nameof(UTBasic.ActionMethod), "5 5 100 100")]
     public void A_demonstration_logs_what_it_computed(string operation, string results)
     {
         var demo = canvas.Add(new UTBasic { Enabled = false });

@@ -111,6 +111,22 @@ public sealed class ToolkitPlaybackTests : ToolkitTest
         Assert.Equal((null, false), (player.TargetTexture, screen.Texture.Exists()));
     }
 
+    [Fact]
+    public void A_video_without_an_image_shows_in_the_middle_of_a_later_scene_and_leaves_no_trace()
+    {
+        canvas.AddChild(Scenery.Backdrop("Paper", new Color(0, 0, 1)));
+        Footage.Film(Tool.CanWritePath("film.mp4"));
+        var player = canvas.Add<VideoPlayer>();
+        Tool.FirstPlayVideoPath(player, "film.mp4", isPathCanWrite: true);
+        lesson.RunUntil(() => player.IsPlaying);
+        Assert.Equal("red", Footage.NameOf(Color.From(lesson.Pixel(640, 360))));
+
+        Tool.StopVideo(player);
+        lesson.Step();
+        Assert.Equal("blue", Footage.NameOf(Color.From(lesson.Pixel(640, 360))));
+        Assert.Equal("Paper", Pointer.TargetAt(new Vector2(640, 360))?.Name);
+    }
+
     [Theory]
     [InlineData("missing.mp4", "视频文件不存在")]
     [InlineData("broken.mp4", "cannot be played")]

@@ -42,6 +42,17 @@ public sealed class ToolkitRequestTests : ToolkitTest
     }
 
     [Fact]
+    public void A_get_tells_of_its_success_only_when_someone_listens()
+    {
+        var address = lesson.Course.AddressOf(lesson.Course.Tangram.Files.First().Key);
+        Tool.Get(address, actionCallback: null);
+
+        Assert.Equal((200, true), Await(done => Tool.Get(address, done)));
+        Assert.Equal((404, false), Await(done => Tool.Get(lesson.Course.AddressOf("none"), done)));
+        Assert.Equal(["Get Success", "Get error:  HTTP 404 Not Found"], lesson.Log.Where(line => line.StartsWith("Get ")));
+    }
+
+    [Fact]
     public async Task Uploads_and_forms_are_understood_by_a_standard_form_reader()
     {
         List<string> received = [];

@@ -51,18 +51,23 @@ public sealed class ToolkitStorageTests : ToolkitTest
     public void A_failure_gives_one_line_and_the_fallback()
     {
         Restart(new LessonSetup { Platform = PlatformKind.Other });
+        StoredFile.Write(folder["f"], "");
         var lines = Logged(() =>
         {
             Tool.SaveStringToFile("text", "f", "p");
             Assert.Equal("", Tool.LoadStringFromFile("f", "p"));
             Assert.Equal([0], Tool.LoadBytesFromFile("f", "p"));
             Assert.Equal([0], Tool.LoadBytesFromFilePath(folder["none"]));
-            Tool.SaveModelToFile(1, "f", "p");
+            Tool.SaveModelToFile(1, folder["f/inside a file"], "p");
             Assert.Null(Tool.JsonStringToModel<Pupil>("{"));
+            Tool.SaveRecordFile(new AudioClip([0], 1, 8000), "f");
         });
 
         Assert.Equal(
-            ["SaveStringToFile", "LoadStringFromFile", "LoadBytesFromFile", "SaveModelToFile", "LoadModelFromJsonString"],
+            [
+                "SaveStringToFile", "LoadStringFromFile", "LoadBytesFromFile", "SaveModelToFile", "LoadModelFromJsonString",
+                "SaveRecordFile",
+            ],
             lines.Select(line => line.Split(" error = ")[0]));
     }
 

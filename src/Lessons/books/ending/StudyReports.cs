@@ -13,7 +13,7 @@ public static class StudyReports
         ("basicId", main.basicId),
         ("monthInfo", main.courseMonth),
         ("themeId", main.themeId),
-        ("monthAge", main.versionName == "3" ? UTTool.DigitsOf(main.monthage) : null),
+        ("monthAge", main.versionName == "3" ? UTTool.ins.GetNumberStrFromString(main.monthage) : null),
         ("bookId", main.bookID));
 
     public static string? Study(Main main) => Body(

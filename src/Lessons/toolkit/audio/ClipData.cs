@@ -5,7 +5,10 @@ namespace Lessons.Toolkit;
 /// <summary>Converts and joins the samples of clips.</summary>
 public static class ClipData
 {
-    private const int RecordingRate = 16000;
+    public const int RecordingRate = 16000;
+
+    /// <summary>A clip as the toolkit's recordings are: one channel at the recording rate.</summary>
+    public static AudioClip Recording(float[] samples) => new(samples, channels: 1, RecordingRate) { Name = "RecordClip" };
 
     /// <summary>Samples as 16-bit little-endian PCM; a value beyond the range keeps its low 16 bits.</summary>
     public static byte[] ToPcm16(ReadOnlySpan<float> samples)
@@ -21,14 +24,12 @@ public static class ClipData
         return bytes;
     }
 
-    /// <summary>
-    /// The clips' data end to end, taken as one channel at the recording rate; nothing when they hold no samples.
-    /// </summary>
+    /// <summary>The clips' data end to end, taken as a recording; nothing when they hold no samples.</summary>
     public static AudioClip? Join(IEnumerable<AudioClip?> clips)
     {
         float[] data = [.. clips.SelectMany(clip => clip?.Data ?? [])];
         if (data.Length == 0) return null;
         Log.Info($"AudioClip Combine length = {data.Length}");
-        return new AudioClip(data, channels: 1, RecordingRate) { Name = "RecordClip" };
+        return Recording(data);
     }
 }

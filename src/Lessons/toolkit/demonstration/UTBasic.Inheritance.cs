@@ -27,11 +27,11 @@ public sealed partial class UTBasic
     /// <summary>Overrides all that can be overridden.</summary>
     public class SubDemo : Demo
     {
-        public int _demoData = 10;
+        public int _demoData;
 
         public override int intData
         {
-            get => _demoData;
+            get => 10;
             set => _demoData = value;
         }
 

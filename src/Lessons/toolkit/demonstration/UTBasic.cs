@@ -39,9 +39,9 @@ public sealed partial class UTBasic : Component
         Log.Info($"输出单位为毫秒的时间戳= {GetTimeStampMilliSecond()}");
     }
 
-    public long GetTimeStampSecond() => Tools.Instance.GetTimeStamp(isSeconds: true);
+    public long GetTimeStampSecond() => UTTool.TimeStamp(isSeconds: true);
 
-    public long GetTimeStampMilliSecond() => Tools.Instance.GetTimeStamp(isSeconds: false);
+    public long GetTimeStampMilliSecond() => UTTool.TimeStamp(isSeconds: false);
 
     public void MyRandom() => Log.Info($"{Stage.Random.Next(2)}");
 

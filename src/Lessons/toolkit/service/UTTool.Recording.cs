@@ -3,10 +3,9 @@ namespace Lessons.Toolkit;
 public sealed partial class UTTool
 {
     private const int BufferSeconds = 2;
-    private const int RecordingRate = 16000;
 
     public List<float>? micDataList;
-    public int frequency = RecordingRate;
+    public int frequency = ClipData.RecordingRate;
     public bool isMicRecordFinished;
     public AudioClip? recordAudioClip;
     public bool isRunning;
@@ -38,7 +37,7 @@ public sealed partial class UTTool
 
         Log.Info("录音结束");
         microphone.End();
-        recordAudioClip = RecordClip([.. heard]);
+        recordAudioClip = ClipData.Recording([.. heard]);
         isRunning = true;
     }
 
@@ -50,7 +49,7 @@ public sealed partial class UTTool
     public IEnumerable<Wait> _WaitForRecordAudio(AudioClip? recordAudio)
     {
         if (!Found(recordAudio, "recording to wait for")) yield break;
-        var clip = recordAudio.Length != 0 ? recordAudio : RecordClip(new float[micDataList?.Count ?? 0]);
+        var clip = recordAudio.Length != 0 ? recordAudio : ClipData.Recording(new float[micDataList?.Count ?? 0]);
         Log.Info(FormattableString.Invariant($"播放录制完成的音频,时长={clip.Length}"));
         yield return Wait.Seconds(clip.Length);
         Log.Info("后续的操作");
@@ -84,13 +83,12 @@ public sealed partial class UTTool
         yield return Wait.Seconds(0.5f);
     }
 
+    /// <summary>Logs when "android.permission.RECORD_AUDIO" has not been granted, without asking for it.</summary>
     public IEnumerable<Wait> CheckAndroidRecordRight()
     {
         yield return Wait.Seconds(0.5f);
         if (!Stage.Microphone.IsPermitted) Log.Info("录音权限未授权，请在设置画面开启录音权限");
     }
-
-    private static AudioClip RecordClip(float[] samples) => new(samples, channels: 1, RecordingRate) { Name = "RecordClip" };
 
     /// <summary>Takes each half of the looping buffer while the microphone writes the other, and the rest at the stop.</summary>
     private IEnumerable<Wait> Harvest(Microphone microphone, float[] buffer, List<float> heard)

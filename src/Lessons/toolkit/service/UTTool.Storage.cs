@@ -62,7 +62,7 @@ public sealed partial class UTTool
     {
         if (IsDevice) LogDevicePath(path);
         var folder = IsDevice ? Stage.Folders.Persistent : Tools.InEditor ? Stage.Folders.Data + "/StreamingAssets/" : "";
-        return FileIn(folder, fileName);
+        return $"{folder}/{fileName}";
     }
 
     private static string FileIn(string folder, string fileName) =>

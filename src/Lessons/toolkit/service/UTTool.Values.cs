@@ -26,9 +26,9 @@ public sealed partial class UTTool
 
     public string HourMinuteSecond() => Now("HH:mm:ss");
 
-    public long TimeStampSecond() => Tools.Instance.GetTimeStamp(isSeconds: true);
+    public long TimeStampSecond() => TimeStamp(isSeconds: true);
 
-    public long TimeStampMilliSecond() => Tools.Instance.GetTimeStamp(isSeconds: false);
+    public long TimeStampMilliSecond() => TimeStamp(isSeconds: false);
 
     /// <summary>Called every frame, it runs the action at once and then every <paramref name="intervalTime"/> seconds.</summary>
     public void IntervalHandle(float intervalTime, Action action)
@@ -39,10 +39,7 @@ public sealed partial class UTTool
         timeSecond = intervalTime;
     }
 
-    public string GetNumberStrFromString(string? str) => DigitsOf(str);
-
-    /// <summary>The same for a scene that does not carry the toolkit.</summary>
-    public static string DigitsOf(string? text) => string.Concat((text ?? "").Where(char.IsAsciiDigit));
+    public string GetNumberStrFromString(string? str) => string.Concat((str ?? "").Where(char.IsAsciiDigit));
 
     /// <summary>The text's digits as one number; 0 when there are none or too many.</summary>
     public int GetNumberFromString(string? str)
@@ -54,6 +51,20 @@ public sealed partial class UTTool
 
     /// <summary>A colour from channels that run from 0 to 255.</summary>
     public Color SetColor(float r, float g, float b, float alpha) => Color.From(new Vector4(r, g, b, alpha) / 255);
+
+    /// <summary>The time since 1970, rounded; 0 when the clock cannot be read.</summary>
+    internal static long TimeStamp(bool isSeconds)
+    {
+        try
+        {
+            return Tools.Instance.GetTimeStamp(isSeconds);
+        }
+        catch (Exception exception)
+        {
+            Log.Info((isSeconds ? "GetTimeStampSecond Error = " : "GetTimeStampMilliSecond Error = ") + exception.Message);
+            return 0;
+        }
+    }
 
     private static string Now(string format) => Stage.Clock.GetLocalNow().ToString(format, CultureInfo.InvariantCulture);
 }

@@ -61,6 +61,8 @@ public sealed partial class UTTool
         var screen = Owner.GetOrAdd<RawImage>();
         // It stays for the rest of the run, and must not swallow the touches of what lies under it.
         (screen.Texture, screen.TakesTouches) = (Stage.Resources.Load<Texture>(BlankPicture), false);
+        // Every scene is younger than the service, and would otherwise be drawn over it.
+        screen.SortingOrder = 1;
         return screen;
     }
 }

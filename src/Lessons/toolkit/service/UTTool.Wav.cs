@@ -12,20 +12,11 @@ public sealed partial class UTTool
     {
         if (!Found(clip, "recording to save")) return;
         if (!fileName.EndsWith(".wav", StringComparison.OrdinalIgnoreCase)) fileName += ".wav";
-        var location = Stage.Platform switch
+        Attempt(nameof(SaveRecordFile), Log.Error, () =>
         {
-            PlatformKind.WindowsEditor or PlatformKind.MacEditor => StreamingAssetsPath(fileName),
-            PlatformKind.Android or PlatformKind.IOS => Path.Combine(Stage.Folders.Persistent, fileName),
-            _ => null,
-        };
-        if (location is null)
-        {
-            Log.Error("This platform has no folder for recordings.");
-            return;
-        }
-
-        try
-        {
+            var location = IsDevice ? Path.Combine(Stage.Folders.Persistent, fileName)
+                : Tools.InEditor ? StreamingAssetsPath(fileName)
+                : throw new DirectoryNotFoundException(NoFolder);
             if (Directory.Exists(location)) Directory.Delete(location, recursive: true);
             Log.Info("路径为" + location);
             using var file = new StoredFile(location);
@@ -33,11 +24,7 @@ public sealed partial class UTTool
             WriteAudioFile(file.Stream, clip);
             WriteAudioFileHeader(file.Stream, clip);
             file.Commit();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"SaveRecordFile error = {failure.Message}");
-        }
+        });
     }
 
     /// <summary>Opens a new file that holds only the room for a WAV header.</summary>

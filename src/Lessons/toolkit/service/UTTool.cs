@@ -12,6 +12,15 @@ public sealed partial class UTTool : UTAudioFamily<UTTool>
     /// <summary>The service that was created last.</summary>
     public static UTTool ins = null!;
 
+    /// <summary>The service for a scene, in the middle of a canvas of its own on which it shows videos.</summary>
+    public static SceneObject Layout()
+    {
+        var tool = new UTTool();
+        var canvas = Scenery.ScreenCanvas("UTToolCanvas").Containing(Scenery.Group("UTTool").With(tool));
+        canvas.Require<CanvasScaler>().ReferenceResolution = new Vector2(tool.gameLandscapeWidth, tool.gameLandScapeHeight);
+        return canvas;
+    }
+
     protected override void OnCreate()
     {
         ins = this;
