@@ -8,8 +8,6 @@ public sealed class CameraTexture(CameraDevice device)
     /// <summary>Empty until the first picture comes, whose size it takes.</summary>
     public Texture Texture { get; } = new(width: 16, height: 16) { Name = device.Name };
 
-    public bool IsPlaying => Stage.Current.Cameras.IsRunning(this);
-
     public void Play() => Stage.Current.Cameras.Start(this);
 
     public void Stop() => Stage.Current.Cameras.Stop(this);

@@ -10,11 +10,9 @@ public sealed class Cameras(ICameraDevices? devices)
 
     public IReadOnlyList<CameraDevice> Devices => devices?.List() ?? [];
 
-    internal bool IsRunning(CameraTexture view) => running.ContainsKey(view);
-
     internal void Start(CameraTexture view)
     {
-        if (IsRunning(view)) return;
+        if (running.ContainsKey(view)) return;
         if (devices?.Open(view.Device) is { } feed) running[view] = feed;
         else Log.Error($"The camera {view.Device.Name} could not be switched on.");
     }

@@ -84,16 +84,6 @@ public sealed partial class Texture : Asset
         Replace(image);
     }
 
-    /// <summary>The colour at a pixel, counted from the bottom-left corner.</summary>
-    public Color GetPixel(int x, int y)
-    {
-        if (Held is not { } image) return Color.Clear;
-        using var view = image.PeekPixels();
-        var column = Math.Clamp(x, 0, Width - 1) * image.Width / Width;
-        var row = Math.Clamp(Height - 1 - y, 0, Height - 1) * image.Height / Height;
-        return Color.From(view.GetPixelColor(column, row));
-    }
-
     /// <summary>A new texture of the pixels in an area; what lies outside this one is transparent.</summary>
     public Texture Crop(Box area)
     {

@@ -5,7 +5,7 @@ public sealed class LogRecord(uint time = 0)
 {
     private readonly List<(string Key, string Value)> pairs = [];
 
-    public uint Time { get; set; } = time;
+    public uint Time => time;
     public IReadOnlyList<(string Key, string Value)> Pairs => pairs;
 
     /// <summary>Appends a pair; a key may come more than once.</summary>

@@ -50,7 +50,8 @@ internal sealed class TemplateCopier
         var (copy, type) = (twins[original], original.GetType());
         foreach (var member in type.GetFields(Public).Where(f => !f.IsInitOnly && IsSceneValue(f.FieldType)))
             member.SetValue(copy, Twin(member.GetValue(original)));
-        foreach (var member in type.GetProperties(Public).Where(p => p.GetSetMethod() is not null && IsSceneValue(p.PropertyType)))
+        var settable = type.GetProperties(Public).Where(p => p.GetSetMethod() is not null);
+        foreach (var member in settable.Where(p => IsSceneValue(p.PropertyType)))
             member.SetValue(copy, Twin(member.GetValue(original)));
     }
 

@@ -8,11 +8,11 @@ public static partial class Tweening
         public Tween MoveAnchoredTo(Vector2 position, float seconds) =>
             Between(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, seconds);
 
-        public Tween MoveAnchoredXTo(float x, float seconds) =>
-            Between(node, () => node.AnchoredPosition.X, to => node.AnchoredPosition = new(to, node.AnchoredPosition.Y), x, seconds);
+        public Tween MoveAnchoredXTo(float x, float seconds) => Between(
+            node, () => node.AnchoredPosition.X, to => node.AnchoredPosition = new(to, node.AnchoredPosition.Y), x, seconds);
 
-        public Tween MoveAnchoredYTo(float y, float seconds) =>
-            Between(node, () => node.AnchoredPosition.Y, to => node.AnchoredPosition = new(node.AnchoredPosition.X, to), y, seconds);
+        public Tween MoveAnchoredYTo(float y, float seconds) => Between(
+            node, () => node.AnchoredPosition.Y, to => node.AnchoredPosition = new(node.AnchoredPosition.X, to), y, seconds);
 
         public Tween MoveLocalTo(Vector2 position, float seconds) =>
             Between(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);

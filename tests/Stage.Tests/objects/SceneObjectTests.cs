@@ -11,7 +11,9 @@ public sealed class SceneObjectTests : IDisposable
     public void A_component_is_created_when_its_object_first_becomes_active_and_only_then_destroyed()
     {
         rehearsal.Show(
-            Group("shown").As(out var shown), Group("hidden").Hidden().As(out var hidden), Group("never").Hidden().As(out var never));
+            Group("shown").As(out var shown),
+            Group("hidden").Hidden().As(out var hidden),
+            Group("never").Hidden().As(out var never));
 
         var probe = shown.Add(new Probe(diary));
         hidden.Add(new Probe(diary));
