@@ -1,0 +1,3 @@
+namespace Lessons.Tests.Sturdiness;
+
+public enum Activity { Book, Tangram }
