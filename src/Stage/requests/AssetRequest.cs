@@ -5,6 +5,7 @@ public sealed class AssetRequest<T> : Request where T : Asset
 {
     private readonly Func<byte[], string?, T> decode;
     private T? decoded;
+    private bool received;
 
     /// <param name="url">The address.</param>
     /// <param name="decode">Makes the asset from the body and, for a local address, its path.</param>
@@ -13,8 +14,12 @@ public sealed class AssetRequest<T> : Request where T : Asset
     /// <summary>The asset, once the request has succeeded.</summary>
     public T? Asset => Succeeded ? decoded : null;
 
+    /// <summary>The whole body came, and the request failed because that is not what was asked for.</summary>
+    public bool IsUndecodable => Status != 0 && received && !Succeeded;
+
     internal override byte[] Digest(byte[] body)
     {
+        received = true;
         decoded = decode(body, LocalPath);
         decoded.Name = Path.GetFileNameWithoutExtension(Url);
         return [];

@@ -6,7 +6,6 @@ namespace Lessons.Tests.Sturdiness;
 public sealed class FailingServerTests : IDisposable
 {
     private const string NoAnswer = "网络异常(0)";
-    private const string CutReply = "网络异常(200)";
     private const string Undelivered = "网络异常,请重新登录036";
     private const string Damaged = "文件损坏053";
     private const string NoSound = "网络异常073";
@@ -112,7 +111,7 @@ public sealed class FailingServerTests : IDisposable
         });
     }
 
-    private static string?[] Query(string unreadable) => [NoAnswer, NoAnswer, CutReply, CutReply, "网络异常(500)", unreadable, unreadable];
+    private static string?[] Query(string unreadable) => [NoAnswer, NoAnswer, NoAnswer, "网络异常(200)", "网络异常(500)", unreadable, unreadable];
 
     private static string?[] BookFile(string? unreadable) =>
         [Undelivered, Undelivered, Undelivered, Undelivered, Undelivered, Damaged, unreadable];

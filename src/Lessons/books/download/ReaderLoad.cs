@@ -17,6 +17,7 @@ internal sealed class ReaderLoad
 
     public void Release(bool startTiming)
     {
+        if (AlertPanel.HasEndedLaunch) return;
         if (startTiming) EventMgr.Instance.DispatchEvent(UIEventCode.StartCalculateGameTime, BookActivity);
         load.HeldBack = false;
         Stage.Current.Time.Scale = 1;

@@ -43,6 +43,7 @@ public sealed partial class HttpRequest
     {
         using var request = Request.ForAudio(url);
         yield return request.Send();
+        Tools.Instance.DiscardIfUndecodable(request);
         if (request.Asset is { } clip) loaded?.Invoke(clip);
         else failed(request.Error!);
     }

@@ -42,6 +42,7 @@ public sealed partial class HttpRequest
         }
         else
         {
+            tools.DiscardIfUndecodable(request);
             failed(request);
         }
 

@@ -39,6 +39,25 @@ public sealed partial class Tools
         }
     }
 
+    /// <summary>
+    /// Deletes a downloaded file that could not be decoded. It may well have the right size, and every later launch would then
+    /// take it for whole. Built-in files and the host's course storage are not ours to delete.
+    /// </summary>
+    public void DiscardIfUndecodable<T>(AssetRequest<T> request) where T : Asset
+    {
+        if (request is not { IsUndecodable: true, LocalPath: { } file }) return;
+        if (!SafePath.Contains(BookPath(""), file) && !SafePath.Contains(path(""), file)) return;
+        try
+        {
+            File.Delete(file);
+            Log.Error($"{file} cannot be decoded, and has been deleted so that the next launch fetches it again.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(exception.Message);
+        }
+    }
+
     /// <summary>Deletes the files below a folder, except ".meta" files; false when there is no such folder.</summary>
     public bool DeleteAllFile(string fullPath)
     {

@@ -16,6 +16,9 @@ public sealed partial class AlertPanel : DialogPanel<AlertPanel>
 
     public static new AlertPanel? Instance { get; internal set; }
 
+    /// <summary>The child has left from the loading screen, so a load that ends now must not begin its lesson.</summary>
+    public static bool HasEndedLaunch => Instance is { IsGone: false, HasReturned: true };
+
     public override SceneObject Board => quitPanel.Child("BG");
 
     private static Tools Tools => Tools.Instance;
@@ -79,6 +82,9 @@ public sealed partial class AlertPanel : DialogPanel<AlertPanel>
 
     public void ReturnAppDelay(string messageToApp) =>
         HasReturned = HostBridge.ReturnDelayed(main, EndMask, messageToApp, ReturnStyle.AlertDialog);
+
+    /// <summary>A new launch is owed a result of its own.</summary>
+    public void BeginLaunch() => HasReturned = false;
 
     public string IsExit(bool isUpdate) => isUpdate || main.isSpecialTheme != "1" ? "exit" : "";
 

@@ -65,6 +65,7 @@ public sealed class SelectLoad : SingletonBaseUI<SelectLoad>
     protected override void OnCreate()
     {
         GetMainInfo();
+        AlertPanel.Instance?.BeginLaunch();
         btn = Stage.Scenes.Find("Button");
         if (btn is not null) SetUpBackButton(btn);
         main.currentScene = SceneIndex.LoadScene;

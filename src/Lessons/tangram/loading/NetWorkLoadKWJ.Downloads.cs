@@ -90,7 +90,7 @@ public sealed partial class NetWorkLoadKWJ
         if (isZip) UnZip(loadPathTemp!, loadPathZipTemp!);
         else if (isResources) OutstandingNumber--;
         Log.Info("未下载完成资源数量====" + OutstandingNumber);
-        if (OutstandingNumber != 0 || !Only || failed) return;
+        if (OutstandingNumber != 0 || !Only || failed || AlertPanel.HasEndedLaunch) return;
 
         Only = false;
         Log.Info("游戏资源下载完成");

@@ -60,6 +60,7 @@ public abstract partial class UTAudioFamily<T> : SingletonBaseUI<T> where T : UT
         using (request)
         {
             yield return request.Send();
+            Tools.Instance.DiscardIfUndecodable(request);
             if (request.Asset is { } asset) arrived?.Invoke(asset);
             else failed(request.Error);
         }
