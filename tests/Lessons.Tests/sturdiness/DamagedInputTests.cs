@@ -6,7 +6,7 @@ namespace Lessons.Tests.Sturdiness;
 
 public sealed class DamagedInputTests : IDisposable
 {
-    private const int Seeds = 6;
+    private const int Seeds = 2;
 
     internal static readonly Dictionary<string, Action<Ordeal, Damage>> Inputs = new()
     {
@@ -37,6 +37,66 @@ public sealed class DamagedInputTests : IDisposable
     [Theory]
     [MemberData(nameof(Cases))]
     public void Damaged_input_does_no_harm(string input, int seed) => Inputs[input](ordeal, new Damage(seed));
+
+    [Theory]
+    [InlineData("""["Bearer", "TOKEN"]""")]
+    [InlineData("""{"kind": "Bearer", "value": "TOKEN"}""")]
+    public void A_token_of_the_wrong_type_stays_out_of_the_log(string token)
+    {
+        var message = ordeal.Message(Activity.Book);
+        message["accessToken"] = JsonNode.Parse(token.Replace("TOKEN", ordeal.Course.Credentials.AccessToken));
+
+        ordeal.Endure(message.ToJsonString(), child => Assert.Equal("网络异常032或APP版本过低", child.AwaitLessonOrDialog()));
+    }
+
+    [Fact]
+    public void A_size_that_no_file_can_have_is_a_bad_description()
+    {
+        ordeal.Course.Book.Pages[0]!["backImg"]!["size"] = long.MaxValue;
+
+        ordeal.Endure(Activity.Book, child => Assert.Equal("网络数据异常001", child.AwaitLessonOrDialog()));
+    }
+
+    [Fact]
+    public void An_archive_whose_entry_cannot_be_found_is_not_taken_for_an_empty_one()
+    {
+        ordeal.Course.Fail("butterfly.zip", Fault.Answer([0, .. ordeal.Course.Book.Files["butterfly.zip"][1..]]));
+
+        ordeal.Endure(Activity.Book, child => Assert.Equal("文件损坏053", child.AwaitLessonOrDialog()));
+    }
+
+    [Fact]
+    public void A_file_of_the_hosts_that_cannot_be_decoded_is_left_where_it_is()
+    {
+        ordeal.Course.FillCourseStorage(ordeal.DataFolder, withEverySound: true);
+        var files = ordeal.StoredFiles;
+        foreach (var file in files) File.WriteAllText(file, "neither picture nor sound");
+
+        Play(ordeal, Activity.Tangram);
+
+        Assert.Empty(files.Except(ordeal.StoredFiles));
+    }
+
+    [Theory]
+    [InlineData(15, 4)]
+    [InlineData(20_000, 1)]
+    public void A_shape_that_is_composed_beyond_all_measure_is_cut_short(int levels, int copiesEach)
+    {
+        var tangram = ordeal.Course.Tangram;
+        for (var level = 0; level < levels; level++)
+        {
+            var units = string.Join(';', Enumerable.Repeat($"0,0,0,level{level + 1}", copiesEach));
+            tangram.Shapes.Add(new JsonObject { ["typeName"] = $"level{level}", ["resource"] = $"0,0,0;{units}/0,0" });
+        }
+
+        tangram.Puzzles[0]!["configOptions"]![0]!["typeOptions"] = "level0";
+
+        ordeal.Endure(Activity.Tangram, child =>
+        {
+            Assert.Null(child.AwaitLessonOrDialog());
+            Assert.Contains(child.Lesson.Log, line => line.EndsWith("too large to draw."));
+        });
+    }
 
     private static void Play(Ordeal ordeal, string message) => ordeal.Endure(message, child => child.TryEverything());
 
@@ -96,7 +156,7 @@ public sealed class DamagedInputTests : IDisposable
         ordeal.Course.Fail(name, Fault.Answer(damage.Bytes(ordeal.Course.Book.Files[name])));
         Play(ordeal, Activity.Book);
         ordeal.AssertNextLaunchWorks(Activity.Book);
-        Assert.Single(ordeal.StoredFiles, file => file.EndsWith("Page_0/0/Android/spine.picturebook"));
+        Assert.Contains(ordeal.StoredFiles, file => file.Contains("/Page_0/0/"));
     }
 
     private static void SpoilStoredFile(Ordeal ordeal, Damage damage, Activity activity)

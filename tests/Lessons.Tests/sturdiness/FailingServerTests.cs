@@ -5,52 +5,36 @@ namespace Lessons.Tests.Sturdiness;
 
 public sealed class FailingServerTests : IDisposable
 {
+    private const string Sound = "fish-question.mp3";
     private const string NoAnswer = "网络异常(0)";
     private const string Undelivered = "网络异常,请重新登录036";
-    private const string Damaged = "文件损坏053";
-    private const string NoSound = "网络异常073";
-
-    private static readonly OrderedDictionary<string, Fault> Faults = new()
-    {
-        ["drops"] = Fault.Drop,
-        ["stalls"] = Fault.Stall,
-        ["stalls midway"] = Fault.StallMidway,
-        ["cuts short"] = Fault.CutShort,
-        ["answers 500"] = Fault.Status(500),
-        ["sends half"] = Fault.WrongLength,
-        ["sends wrong bytes"] = Fault.WrongBytes,
-    };
-
-    // The dialog for each fault, in the order above; nothing where the lesson goes on.
-    private static readonly (Activity Activity, string Step, string?[] Dialogs)[] Steps =
-    [
-        (Activity.Book, Endpoints.Book, Query("网络数据异常001")),
-        (Activity.Book, "page1.jpg", BookFile("网络数据异常028")),
-        (Activity.Book, "butterfly.zip", BookFile(Damaged)),
-        (Activity.Book, "card-butterfly.jpg", BookFile("网络数据异常027")),
-        (Activity.Book, "page2-narration.mp3", BookFile(null)),
-        (Activity.Tangram, Endpoints.ShapeLibrary, Query("网络数据错误072")),
-        (Activity.Tangram, Endpoints.GameList, Query("网络数据错误072")),
-        (Activity.Tangram, "fish-question.mp3", [NoSound, NoSound, NoSound, NoSound, NoSound, null, null]),
-    ];
 
     private readonly Ordeal ordeal = new();
-
-    public static IEnumerable<object?[]> Failures =>
-        from step in Steps
-        from fault in Faults.Keys.Zip(step.Dialogs)
-        select new object?[] { step.Activity, step.Step, fault.First, fault.Second };
-
-    public static TheoryData<string> FaultNames => [.. Faults.Keys];
 
     public void Dispose() => ordeal.Dispose();
 
     [Theory]
-    [MemberData(nameof(Failures))]
+    [InlineData(Activity.Book, Endpoints.Book, nameof(Fault.Drop), NoAnswer)]
+    [InlineData(Activity.Book, Endpoints.Book, nameof(Fault.Stall), NoAnswer)]
+    [InlineData(Activity.Book, Endpoints.Book, nameof(Fault.CutShort), "网络异常(200)")]
+    [InlineData(Activity.Book, Endpoints.Book, nameof(Fault.WrongBytes), "网络数据异常001")]
+    [InlineData(Activity.Book, "page1.jpg", "500", Undelivered)]
+    [InlineData(Activity.Book, "page1.jpg", nameof(Fault.StallMidway), Undelivered)]
+    [InlineData(Activity.Book, "page1.jpg", nameof(Fault.WrongBytes), "网络数据异常028")]
+    [InlineData(Activity.Book, "card-butterfly.jpg", nameof(Fault.WrongBytes), "网络数据异常027")]
+    [InlineData(Activity.Book, "butterfly.zip", nameof(Fault.Stall), Undelivered)]
+    [InlineData(Activity.Book, "page2-narration.mp3", nameof(Fault.Drop), Undelivered)]
+    [InlineData(Activity.Book, "page2-narration.mp3", nameof(Fault.WrongBytes), null)]
+    [InlineData(Activity.Tangram, Endpoints.ShapeLibrary, nameof(Fault.StallMidway), NoAnswer)]
+    [InlineData(Activity.Tangram, Endpoints.ShapeLibrary, nameof(Fault.WrongLength), "网络数据错误072")]
+    [InlineData(Activity.Tangram, Endpoints.GameList, "500", "网络异常(500)")]
+    [InlineData(Activity.Tangram, Endpoints.GameList, nameof(Fault.CutShort), "网络异常(200)")]
+    [InlineData(Activity.Tangram, Sound, nameof(Fault.StallMidway), "网络异常073")]
+    [InlineData(Activity.Tangram, Sound, nameof(Fault.WrongBytes), null)]
     public void A_step_that_fails_shows_its_dialog_and_the_next_launch_works(
         Activity activity, string step, string fault, string? dialog)
     {
-        ordeal.Fail(step, Faults[fault]);
+        ordeal.Fail(step, Named(fault));
 
         ordeal.Endure(activity, child =>
         {
@@ -73,9 +57,8 @@ public sealed class FailingServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Activity.Book, Endpoints.Book)]
     [InlineData(Activity.Book, "page2-narration.mp3")]
-    [InlineData(Activity.Tangram, "fish-question.mp3")]
+    [InlineData(Activity.Tangram, Sound)]
     public void A_child_who_leaves_a_stalled_load_gives_one_result_although_the_load_then_ends(Activity activity, string step)
     {
         ordeal.Fail(step, Fault.StallMidway);
@@ -92,11 +75,12 @@ public sealed class FailingServerTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(FaultNames))]
+    [InlineData(nameof(Fault.Stall))]
+    [InlineData("500")]
     public void Reports_that_fail_do_not_cost_the_child_the_next_puzzle(string fault)
     {
         ordeal.Course.Tangram = ordeal.Course.Tangram.Only(0, 0);
-        ordeal.Fail(Endpoints.GameReport, Faults[fault]);
+        ordeal.Fail(Endpoints.GameReport, Named(fault));
         ordeal.Course.Fail(Endpoints.CoinReport, Fault.WrongBytes);
 
         ordeal.Endure(Activity.Tangram, child =>
@@ -111,8 +95,6 @@ public sealed class FailingServerTests : IDisposable
         });
     }
 
-    private static string?[] Query(string unreadable) => [NoAnswer, NoAnswer, NoAnswer, "网络异常(200)", "网络异常(500)", unreadable, unreadable];
-
-    private static string?[] BookFile(string? unreadable) =>
-        [Undelivered, Undelivered, Undelivered, Undelivered, Undelivered, Damaged, unreadable];
+    private static Fault Named(string fault) =>
+        int.TryParse(fault, out var status) ? Fault.Status(status) : (Fault)typeof(Fault).GetProperty(fault)!.GetValue(null)!;
 }

@@ -68,6 +68,7 @@ public sealed class BookFileList
     {
         if (url.Length > 0 && !Request.IsWebAddress(url)) throw new InvalidDataException($"{url} is not a web address.");
 
+        if (size is < int.MinValue or > int.MaxValue) throw new InvalidDataException($"No book has a file of {size} bytes.");
         var file = BookFile.In(folder, FileKey.For(bookId, kind, url), url, size);
         if (!CanKeep(file)) file = BookFile.In(folder, FileKey.Substitute(bookId, kind, url), url, size);
         if (files.TryAdd(file.Key, new FileInfos { url = url, size = size })) places.Add(Path.GetFullPath(file.Path));

@@ -20,6 +20,7 @@ public static partial class Credentials
         (?<key> (?> (?:{{Keys}}) (?:\\*["'])? \s* (?<assigned>[:=])? \s* ))
         (?: (?<quote>["']) (?: \\. | (?!\k<quote>). )*    # quoted, up to the closing quote or the end
           | (?<quote>\\+") (?: (?!\k<quote>). )*          # quoted inside a JSON text
+          | \[ [^\]]* | \{ [^}]*                          # a list or a record, where a text belongs
           | (?(assigned) | (?!)) )                        # bare
         [^,}\r\n]*
         """,

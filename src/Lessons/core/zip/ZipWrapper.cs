@@ -51,7 +51,8 @@ public static partial class ZipWrapper
         Directory.CreateDirectory(folder);
         using var archive = new ZipInputStream(source) { IsStreamOwner = false };
         if (!string.IsNullOrEmpty(key)) archive.Password = key;
-        while (archive.GetNextEntry() is { } entry)
+        var entries = 0;
+        for (; archive.GetNextEntry() is { } entry; entries++)
         {
             if (entry.Name == "" || callback?.OnPreUnzip(entry) == false) continue;
             if (SafePath.Inside(folder, entry.Name) is not { } path) continue;
@@ -60,7 +61,11 @@ public static partial class ZipWrapper
             else return false;
         }
 
-        return true;
+        if (!source.CanSeek) return true;
+
+        // The reader passes over whatever does not begin like an entry, so only the directory can tell that one was lost.
+        using var directory = new ZipFile(source, leaveOpen: true);
+        return entries >= directory.Count ? true : throw new ZipException("Entries are missing.");
     }
 
     private static bool Write(ZipInputStream entryData, string path)

@@ -5,10 +5,16 @@ public sealed partial class TangramMain
 {
     private const string UnitName = "TangramUnit";
 
+    // Types that compose each other multiply, so a short library can describe a shape that would never be finished.
+    // The game area has room for fewer than five thousand units.
+    private const int MostParts = 5000;
+    private const int DeepestNesting = 16;
+
     private static readonly Vector2 UnitSize = new(TangramLocal.TangramBasicUnitSize);
     private static readonly Color PressedPiece = new(0.93f, 0.93f, 0.93f);
 
     private readonly HashSet<string> typesBeingDrawn = [];
+    private int partsOfShape;
 
     /// <summary>The units of each shape type.</summary>
     public Dictionary<string, List<TangramData>> TangramDatas { get; } = [];
@@ -95,9 +101,16 @@ public sealed partial class TangramMain
 
     private void GenerateUnits(SceneObject shape, string? color)
     {
+        if (typesBeingDrawn.Count == 0) partsOfShape = 0;
         typesBeingDrawn.Add(shape.Name);
         foreach (var unit in TangramDatas.GetValueOrDefault(shape.Name) ?? [])
         {
+            if (++partsOfShape > MostParts || typesBeingDrawn.Count > DeepestNesting)
+            {
+                Log.Error($"The shape type {shape.Name} is part of a shape that is too large to draw.");
+                break;
+            }
+
             if (unit.compose == ShapeText.BasicTriangle)
             {
                 GenerateBasicTriangle(shape, unit.anchorPoint, unit.angle);
