@@ -13,25 +13,29 @@ internal static class PageTurn
         lesson.RunUntil(() => lesson.Stage.Scenes.FindAll<NewPictureManager>() is [{ TakesTurns: true }]);
         var reader = lesson.Stage.Scenes.FindAll<NewPictureManager>().Single();
 
-        List<double> frames = [], bareFrames = [];
-        var sheets = Enumerable.Range(0, book.Pages.Count - 1);
-        foreach (var sheet in sheets) Turn(sheet, "NextBtn");
-        foreach (var sheet in sheets.Reverse()) Turn(sheet, "PreBtn");
-        var floor = Figure.Percentile(bareFrames, 95);
-        return [new($"Page-turn frame at {width}x{height}, 95th pct", Figure.Percentile(frames, 95), "ms", floor, "bare Skia", 1.5 * floor)];
+        // The two ways cost quite different amounts, and among the frames of both the cheaper one would go unseen.
+        int[] sheets = [.. Enumerable.Range(0, book.Pages.Count - 1)];
+        return [Turn(sheets, forward: true), Turn([.. Enumerable.Reverse(sheets)], forward: false)];
 
-        void Turn(int sheet, string arrow)
+        Figure Turn(int[] order, bool forward)
         {
-            using var bare = new BareFold(book.Picture(sheet, width), book.Picture(sheet + 1, width));
-            lesson.Settle(1.5f);
-            lesson.Tap(arrow);
-            if (!reader.isPageFlipping) throw new InvalidOperationException($"{arrow} did not turn sheet {sheet}.");
-            while (reader.isPageFlipping)
+            List<double> frames = [], bareFrames = [];
+            foreach (var sheet in order)
             {
-                frames.Add(lesson.TimeFrame());
-                var corner = reader.ControledBook.c * width / reader.ControledBook.Curl.PageWidth;
-                bareFrames.Add(Figure.Milliseconds(() => bare.Draw(corner)));
+                using var bare = new BareFold(book.Picture(sheet, width), book.Picture(sheet + 1, width));
+                lesson.Settle(1.5f);
+                lesson.Tap(forward ? "NextBtn" : "PreBtn");
+                if (!reader.isPageFlipping) throw new InvalidOperationException($"Sheet {sheet} did not turn.");
+                while (reader.isPageFlipping)
+                {
+                    frames.Add(lesson.TimeFrame());
+                    var corner = reader.ControledBook.c * width / reader.ControledBook.Curl.PageWidth;
+                    bareFrames.Add(Figure.Milliseconds(() => bare.Draw(corner, forward)));
+                }
             }
+
+            var (what, floor) = ($"Turn {(forward ? "forward" : "back")} at {width}x{height}", Figure.Percentile(bareFrames, 95));
+            return new($"{what}, 95th pct", Figure.Percentile(frames, 95), "ms", floor, "bare Skia", 1.5 * floor);
         }
     }
 }

@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        NativeHeap.KeepSmall();
         var command = Invocation.Command();
         command.SetAction(line => (int)Play(line));
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

@@ -35,6 +35,9 @@ public abstract class Graphic : Component
     /// <summary>What the graphic may paint, in the space of <see cref="Draw"/>.</summary>
     protected internal virtual SKRect PaintedArea => Area;
 
+    /// <summary>Whether it fills its whole rectangle with its plain colour, so that nothing behind need be drawn.</summary>
+    protected internal virtual bool IsPlain => false;
+
     /// <summary>The object's rectangle in the space of <see cref="Draw"/>.</summary>
     protected SKRect Area => Flip(Owner.Rect);
 

@@ -41,8 +41,7 @@ internal static class Pictures
     {
         var step = new SKSizeI(Math.Max(size.Width, image.Width / 2), Math.Max(size.Height, image.Height / 2));
         using var surface = SKSurface.Create(Format(step.Width, step.Height, image.AlphaType));
-        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawImage(image, SKRect.Create(step), new SKSamplingOptions(SKFilterMode.Linear), replace);
+        surface.Canvas.DrawImage(image, SKRect.Create(step), new SKSamplingOptions(SKFilterMode.Linear));
         if (step == size) return surface.Snapshot();
         using var half = surface.Snapshot();
         return Resize(half, size);

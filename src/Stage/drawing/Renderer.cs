@@ -23,12 +23,17 @@ internal sealed class Renderer(bool withOverlays = true)
         background = color;
         if (damage.Width <= 0 || damage.Height <= 0) return SKRectI.Empty;
 
+        // From the front backward, each stroke learns what the bars before it have left in view.
+        var inView = new SKRectI[strokes.Count];
+        var open = damage;
+        for (var i = strokes.Count - 1; i >= 0; i--) open = Uncovered(inView[i] = open, strokes[i], screen.Height);
+
         canvas.Save();
-        canvas.ClipRect(damage);
+        canvas.ClipRect(open);
         canvas.Clear(color);
-        foreach (var stroke in strokes)
-            if (stroke.Bounds.IntersectsWith(damage)) Paint(canvas, stroke, screen.Height);
         canvas.Restore();
+        for (var i = 0; i < strokes.Count; i++)
+            if (strokes[i].Bounds.IntersectsWith(inView[i])) Paint(canvas, strokes[i], inView[i], screen.Height);
         return damage;
     }
 
@@ -42,7 +47,10 @@ internal sealed class Renderer(bool withOverlays = true)
 
     /// <summary>The same mapping for a canvas, where y grows downward on both sides of it.</summary>
     public static SKMatrix ForCanvas(Matrix3x2 m, float height) =>
-        new(m.M11, -m.M21, m.M31, -m.M12, m.M22, height - m.M32, 0, 0, 1);
+        new(m.M11, Straightened(-m.M21), m.M31, Straightened(-m.M12), m.M22, height - m.M32, 0, 0, 1);
+
+    // Turns that cancel each other leave a trace of skew, and with any skew at all pixels are drawn several times slower.
+    private static float Straightened(float skew) => Math.Abs(skew) < 1e-5f ? 0 : skew;
 
     private static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : SKRect.Union(a, b);
 
@@ -85,9 +93,25 @@ internal sealed class Renderer(bool withOverlays = true)
         return area;
     }
 
-    private void Paint(SKCanvas canvas, Stroke stroke, float screenHeight)
+    /// <summary>What is left of an area when a stroke is a solid bar across its top or its bottom.</summary>
+    private static SKRectI Uncovered(SKRectI area, Stroke stroke, float screenHeight)
+    {
+        var toScreen = ForCanvas(stroke.ToScreen, screenHeight);
+        if (stroke is not { Graphic: { IsPlain: true, Material: null }, Color.Alpha: 255, Clip: null }) return area;
+        if (toScreen.SkewX != 0 || toScreen.SkewY != 0) return area;
+
+        var bar = SKRectI.Round(toScreen.MapRect(Graphic.Flip(stroke.Rect)));
+        if (bar.Left > area.Left || bar.Right < area.Right) return area;
+        // The row along its edge stays in view, in case that edge is rounded the other way.
+        if (bar.Top <= area.Top) area.Top = Math.Clamp(bar.Bottom - 1, area.Top, area.Bottom);
+        else if (bar.Bottom >= area.Bottom) area.Bottom = Math.Clamp(bar.Top + 1, area.Top, area.Bottom);
+        return area;
+    }
+
+    private void Paint(SKCanvas canvas, Stroke stroke, SKRectI inView, float screenHeight)
     {
         var saved = canvas.Save();
+        canvas.ClipRect(inView);
         for (var mask = stroke.Clip; mask is not null; mask = mask.Outer)
         {
             canvas.SetMatrix(ForCanvas(mask.ToScreen, screenHeight));

@@ -12,7 +12,9 @@ public sealed partial class Texture
 
     private static readonly SKSamplingOptions Blocky = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    // Blending two levels would look the same and take many times as long.
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     /// <summary>Draws the whole texture into a rectangle of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect target, SKPaint paint) => Draw(canvas, SKRect.Create(Width, Height), target, paint);

@@ -36,8 +36,8 @@ public sealed class Pointer
     {
         List<Placement> placements = [];
         Placement.Collect(placements, Stage.Current.Scenes.MainCamera);
-        placements.Reverse();
-        return placements.Where(placement => placement.IsHit(screen)).Select(placement => placement.Graphic);
+        for (var i = placements.Count - 1; i >= 0; i--)
+            if (placements[i].IsHit(screen)) yield return placements[i].Graphic;
     }
 
     public static SceneObject? TargetAt(Vector2 screen) => HitsAt(screen).FirstOrDefault()?.Owner;

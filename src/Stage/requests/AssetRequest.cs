@@ -4,6 +4,7 @@ namespace Staging;
 public sealed class AssetRequest<T> : Request where T : Asset
 {
     private readonly Func<byte[], string?, T> decode;
+    private readonly EarlyReads earlyReads = Stage.Current.Network.EarlyReads;
     private T? decoded;
     private bool received;
 
@@ -17,10 +18,19 @@ public sealed class AssetRequest<T> : Request where T : Asset
     /// <summary>The whole body came, and the request failed because that is not what was asked for.</summary>
     public bool IsUndecodable => Status != 0 && received && !Succeeded;
 
+    /// <summary>
+    /// Instead of being sent, has a local file decoded now for the request that will soon ask for it. That request ends as it
+    /// would have, only sooner.
+    /// </summary>
+    public void ReadAhead()
+    {
+        if (LocalPath is { } path) earlyReads.Begin(path, bytes => decode(bytes, path));
+    }
+
     internal override byte[] Digest(byte[] body)
     {
         received = true;
-        decoded = decode(body, LocalPath);
+        decoded = earlyReads.Take(LocalPath, body) as T ?? decode(body, LocalPath);
         decoded.Name = Path.GetFileNameWithoutExtension(Url);
         return [];
     }

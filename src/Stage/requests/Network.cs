@@ -10,6 +10,8 @@ public sealed class Network : IDisposable
         Timeout = Timeout.InfiniteTimeSpan,
     });
 
+    internal EarlyReads EarlyReads { get; } = new();
+
     /// <summary>Blocks until what is being sent has arrived or the limit has passed, so that ending loses no report.</summary>
     public void WaitForPosts(TimeSpan limit) =>
         Background.WaitFor([.. from transfer in transfers where transfer.Request.Body is not null select transfer.Task], limit);

@@ -13,6 +13,8 @@ public class Image : Graphic
 
     protected override int TextureRevision => Sprite?.Texture.Revision ?? 0;
 
+    protected internal override bool IsPlain => Sprite is null;
+
     /// <summary>Gives the object the sprite's own size.</summary>
     public void SetNativeSize()
     {

@@ -7,6 +7,7 @@ public sealed class CreaseShadow : Image
 {
     // The shades on either side of the crease overlap a little, or a bright seam would show between them.
     private const float Overlap = 6;
+    private const int RampLength = 512;
 
     private static readonly Color Dusk = Color.Hex("#2E1A10");
 
@@ -23,6 +24,8 @@ public sealed class CreaseShadow : Image
     protected override SKRect PaintedArea =>
         Owner.Pivot.X > 0.5f ? Area with { Left = -Look.Spread * Area.Width } : Area with { Right = Look.Spread * Area.Width };
 
+    protected override bool IsPlain => false;
+
     private Band Look => BookUtility.IsLifted(Owner.Parent!) ? Roll : Cast;
 
     protected override void Draw(SKCanvas canvas, Brush brush)
@@ -32,8 +35,8 @@ public sealed class CreaseShadow : Image
         using var face = outline.Detach();
 
         var band = PaintedArea;
-        var farEdge = new SKPoint(band.Left + band.Right, 0);
-        using var gradient = SKShader.CreateLinearGradient(SKPoint.Empty, farEdge, Look.Shades, SKShaderTileMode.Clamp);
+        var stretch = SKMatrix.CreateScale((band.Left + band.Right) / RampLength, 1);
+        using var gradient = Look.Ramp.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, stretch);
         var paint = brush.Solid();
         paint.Shader = gradient;
         canvas.ClipRect(SKRect.Inflate(band, Overlap, 0));
@@ -52,5 +55,18 @@ public sealed class CreaseShadow : Image
 
     /// <param name="Spread">The band's width, as a share of the page's.</param>
     /// <param name="Shades">Its colours from the crease inward, evenly spaced.</param>
-    private sealed record Band(float Spread, SKColor[] Shades);
+    private sealed record Band(float Spread, SKColor[] Shades)
+    {
+        /// <summary>The shades as a row of pixels, which is drawn much faster than a gradient is worked out.</summary>
+        public SKImage Ramp { get; } = Paint(Shades);
+
+        private static SKImage Paint(SKColor[] shades)
+        {
+            using var row = SKSurface.Create(new SKImageInfo(RampLength, 1));
+            using var gradient = SKShader.CreateLinearGradient(SKPoint.Empty, new(RampLength, 0), shades, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = gradient };
+            row.Canvas.DrawPaint(paint);
+            return row.Snapshot();
+        }
+    }
 }

@@ -28,6 +28,7 @@ public sealed partial class NewPictureManager
         loadSucc = false;
         loadPageNums = Math.Min(WindowSize, BookPages.Length);
         Log.Error($"先加载{loadPageNums}页内容");
+        ReadFirstPagesAhead();
         for (var page = 0; page < loadPageNums; page++) yield return Wait.For(LoadPage(page, everyPageSourceList.Add));
         Log.Info("动画音频和图片加载完成");
         Log.Error("资源加载完毕");
@@ -150,6 +151,13 @@ public sealed partial class NewPictureManager
 
     public IEnumerable<Wait> GetSkeletonDataAsset(int page, int hotRes) =>
         LoadHotSpotSkeleton(page, hotRes, _ => everyTransitionsInPage[hotRes] = BookPages[page].hotResList![hotRes].isTransition);
+
+    // The loads follow one another, and the child would wait for the sum of their decoding.
+    private void ReadFirstPagesAhead()
+    {
+        foreach (var page in BookPages.Take(loadPageNums)) Request.ForAudio(page.narrationAudio?.localPath).ReadAhead();
+        Request.ForTexture(BookPages.FirstOrDefault()?.backImg?.localPath).ReadAhead();
+    }
 
     private IEnumerable<Wait> LoadPage(int page, Action<EveryPageSource> loaded)
     {
