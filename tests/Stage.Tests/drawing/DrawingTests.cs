@@ -26,6 +26,21 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.White, rehearsal.Pixel(40, 20));
     }
 
+    [Theory]
+    [InlineData(1, 300, 0, 0)]
+    [InlineData(0.5f, 300, 0, 127)]
+    [InlineData(1, 100, 0, 255)]
+    [InlineData(1, 300, 20, 255)]
+    public void Only_a_solid_bar_across_the_screen_hides_all_that_is_behind_it(float alpha, int width, int rotation, int green)
+    {
+        rehearsal.Show(
+            Backdrop("paper", Color.White),
+            Picture("bar", null, Anchor.Top, (width, 60)).Tinted(Red.WithAlpha(alpha)).Having(bar => bar.Rotation = rotation));
+
+        Assert.InRange(rehearsal.Pixel(195, 175).Green, green, green + 1);
+        Assert.All([169, 168], y => Assert.Equal(SKColors.White, rehearsal.Pixel(195, y)));
+    }
+
     [Fact]
     public void A_mask_turns_with_its_object_and_a_group_fades_its_children()
     {

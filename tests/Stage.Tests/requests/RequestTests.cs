@@ -89,6 +89,25 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_was_read_ahead_is_answered_as_it_is_when_asked_for()
+    {
+        var (small, large) = (Samples.Encoded(4, 4, (_, _) => SKColors.Red), Samples.Encoded(8, 8, (_, _) => SKColors.Red));
+
+        Assert.Equal([4, 8, 8, null], [Width(small, small), Width(small, large), Width([], large), Width([], [])]);
+
+        int? Width(byte[] early, byte[] late)
+        {
+            File.WriteAllBytes(folder["file"], early);
+            Request.ForTexture(folder["file"]).ReadAhead();
+            rehearsal.Step();
+            File.WriteAllBytes(folder["file"], late);
+            var request = Request.ForTexture(folder["file"]);
+            Finish(request);
+            return request.Asset?.Width;
+        }
+    }
+
+    [Fact]
     public void A_header_cannot_smuggle_in_another_and_its_value_stays_out_of_the_error()
     {
         using var server = new ScriptedServer(ScriptedServer.Answer("200 OK", 0, ""));
