@@ -9,6 +9,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         NativeHeap.KeepSmall();
+        WarmUp.Begin();
         var command = Invocation.Command();
         command.SetAction(line => (int)Play(line));
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

@@ -9,20 +9,21 @@ public static class LoadingScenes
     /// <summary>Waits for the host's launch message; the services that live for the whole run start in it.</summary>
     public static Scene First { get; } = new(
         "GameDelegate",
-        () => Together(Services.Persistent, Services.OfScene, () => [LoadingCanvas(MainPanel())]),
+        () => Together(Services.Persistent, Services.OfScene, () => [LoadingCanvas(MainPanel)]),
         Services.CreatedFirst);
 
     /// <summary>The loading screen with its controller already on it, for launches that cannot use the first scene.</summary>
     public static Scene Load { get; } = new("LoadScene", () =>
     [
         .. Services.OfScene(),
-        LoadingCanvas(MainPanel()
+        LoadingCanvas(() => MainPanel()
             .Containing(Label("MuteHint", "", 64, Color.Hex("#5B3A29")).As(out Text hint))
             .With(new SelectLoad { muteHintText = hint })),
     ], Services.CreatedFirst);
 
-    private static SceneObject LoadingCanvas(SceneObject mainPanel) =>
-        ScreenCanvas("Canvas").Having(canvas => canvas.Tag = "Canvas").Containing(mainPanel, DialogLayout.AlertDialog());
+    private static SceneObject LoadingCanvas(Func<SceneObject> mainPanel) =>
+        ScreenCanvas("Canvas").Having(canvas => canvas.Tag = "Canvas").Containing(
+            [.. Together(() => [mainPanel()], () => [DialogLayout.AlertDialog()])]);
 
     private static SceneObject MainPanel()
     {

@@ -35,6 +35,8 @@ public sealed partial class LoadResources : SingletonBaseUI<LoadResources>
 
     internal static LoadResources WithSceneValues()
     {
+        // The child is waiting for the first scene, and these take longer than all the others together.
+        var (board, card) = (Task.Run(() => Picture(nameof(beiban))), Task.Run(() => Picture(nameof(ka))));
         return new LoadResources
         {
             LittleStar = Picture(nameof(LittleStar)),
@@ -43,9 +45,7 @@ public sealed partial class LoadResources : SingletonBaseUI<LoadResources>
             alertExit = Picture(nameof(alertExit)),
             Big = Picture(nameof(Big)),
             Small = Picture(nameof(Small)),
-            beiban = Picture(nameof(beiban)),
             fanhui1 = Picture(nameof(fanhui1)),
-            ka = Picture(nameof(ka)),
             kuang3 = Picture(nameof(kuang3), border: 40),
             tr2 = Picture(nameof(tr2)),
             xiaobaby = Picture(nameof(xiaobaby)),
@@ -54,6 +54,8 @@ public sealed partial class LoadResources : SingletonBaseUI<LoadResources>
             holder = Picture(nameof(holder)),
             thestars = Skeleton(nameof(thestars)),
             baowu = Skeleton(nameof(baowu)),
+            beiban = board.Result,
+            ka = card.Result,
         };
 
         static Sprite? Picture(string name, float border = 0) => Stage.Resources.LoadSprite("Shared/" + name, new Edges(border));
