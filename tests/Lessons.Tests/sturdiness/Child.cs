@@ -32,7 +32,7 @@ internal sealed class Child(Lesson lesson, Func<int> stalledRequests)
         for (var passed = 0f; !condition(); passed += FrameTime)
         {
             if (passed > limit)
-                throw new TimeoutException($"Waited {limit} s for {what}. The log ends:\n{string.Join('\n', lesson.Log.TakeLast(8))}");
+                Assert.Fail($"Waited {limit} s for {what}. The log ends:\n{string.Join('\n', lesson.Log.TakeLast(8))}");
             Step();
         }
     }

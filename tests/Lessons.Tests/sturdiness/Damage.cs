@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Lessons.Tests.Sturdiness;
 
@@ -15,8 +17,9 @@ internal sealed class Damage(int seed)
 
     private static readonly string[] Texts =
     [
-        "", " ", ".", "..", "../decoy", "../../../decoy", "../../../../../decoy", "a/../../../../../../new", "..\\..\\decoy", "/", "a/",
-        "a\0b", "a\r\nb: c", "%2e%2e%2f", "{0}", "a,b", "🦊", ".draft-0", "x.zip", "x.mp4", new('长', 300), new('a', 70_000),
+        "", " ", ".", "..", "../decoy", "../../../decoy", "../../../../../decoy", "a/../../../../../../new", "..\\..\\decoy",
+        "/", "a/", "a\0b", "a\r\nb: c", "%2e%2e%2f", "{0}", "a,b", "🦊", ".draft-0", "x.zip", "x.mp4",
+        new('长', 300), new('a', 70_000),
         "NaN", "Infinity", "-1", "1e38", "2147483647", "http://", "http://[", "http://127.0.0.1:1/a", "file:///",
     ];
 
@@ -46,7 +49,7 @@ internal sealed class Damage(int seed)
     public string Fields(string text, IReadOnlyList<string> typeNames)
     {
         string[] fields = ["", "NaN", "1e38", "-3e38", "1e9", "1e-40", "45", "0.001", "/", ";", ",", .. typeNames];
-        var parts = System.Text.RegularExpressions.Regex.Split(text, "([,;/])");
+        var parts = Regex.Split(text, "([,;/])");
         for (var left = random.Next(1, 6); left > 0; left--) parts[random.Next(parts.Length)] = Any(fields);
         return string.Concat(parts);
     }
@@ -80,11 +83,12 @@ internal sealed class Damage(int seed)
 
     private JsonNode? Replacement(JsonNode victim)
     {
-        var isText = victim.GetValueKind() == System.Text.Json.JsonValueKind.String;
+        var isText = victim.GetValueKind() == JsonValueKind.String;
         if (victim is not JsonValue || random.Next(6) == 0) return JsonNode.Parse(Any([.. Shapes, .. Shapes, .. Numbers]));
         if (!isText) return JsonNode.Parse(Any(Numbers));
 
         // An address keeps its host, so that nothing but the course is ever called.
-        return Request.IsWebAddress($"{victim}") && random.Next(2) == 0 ? $"{victim}{Any(["/", "?", "#"])}{Any(Texts)}" : Any(Texts);
+        var staysAnAddress = Request.IsWebAddress($"{victim}") && random.Next(2) == 0;
+        return staysAnAddress ? $"{victim}{Any(["/", "?", "#"])}{Text()}" : Text();
     }
 }

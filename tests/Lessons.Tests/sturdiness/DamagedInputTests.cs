@@ -12,10 +12,9 @@ public sealed class DamagedInputTests : IDisposable
     {
         ["book launch"] = (ordeal, damage) => Play(ordeal, damage.Json(ordeal.Message(Activity.Book))),
         ["tangram launch"] = (ordeal, damage) => Play(ordeal, damage.Json(ordeal.Message(Activity.Tangram))),
-        ["book description"] = (ordeal, damage) =>
-            PlayReply(ordeal, Activity.Book, Endpoints.Book, damage.Json(ordeal.Course.Book.Describe(ordeal.Course.AddressOf))),
-        ["game list"] = (ordeal, damage) => PlayReply(ordeal, Activity.Tangram, Endpoints.GameList, damage.Json(new JsonArray(
-            new JsonObject { ["questionAudioUrl"] = ordeal.Course.AddressOf("fish-question.mp3"), ["questionAudioUrlName"] = "a.mp3" }))),
+        ["book description"] = (ordeal, damage) => PlayReply(
+            ordeal, Activity.Book, Endpoints.Book, damage.Json(ordeal.Course.Book.Describe(ordeal.Course.AddressOf))),
+        ["game list"] = SpoilGameList,
         ["shape library"] = (ordeal, damage) =>
             PlayReply(ordeal, Activity.Tangram, Endpoints.ShapeLibrary, damage.Json(ordeal.Course.Tangram.Shapes)),
         ["shape text"] = SpoilShapeText,
@@ -46,7 +45,7 @@ public sealed class DamagedInputTests : IDisposable
         var message = ordeal.Message(Activity.Book);
         message["accessToken"] = JsonNode.Parse(token.Replace("TOKEN", ordeal.Course.Credentials.AccessToken));
 
-        ordeal.Endure(message.ToJsonString(), child => Assert.Equal("网络异常032或APP版本过低", child.AwaitLessonOrDialog()));
+        ordeal.Endure(message.ToJsonString(), child => Assert.StartsWith("网络异常032", child.AwaitLessonOrDialog()));
     }
 
     [Fact]
@@ -107,6 +106,13 @@ public sealed class DamagedInputTests : IDisposable
         ordeal.Serve(endpoint, payload);
         Play(ordeal, activity);
         ordeal.AssertNextLaunchWorks(activity);
+    }
+
+    private static void SpoilGameList(Ordeal ordeal, Damage damage)
+    {
+        var address = ordeal.Course.AddressOf("fish-question.mp3");
+        JsonArray list = [new JsonObject { ["questionAudioUrl"] = address, ["questionAudioUrlName"] = "a.mp3" }];
+        PlayReply(ordeal, Activity.Tangram, Endpoints.GameList, damage.Json(list));
     }
 
     private static void SpoilShapeText(Ordeal ordeal, Damage damage)

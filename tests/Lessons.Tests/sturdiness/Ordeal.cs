@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
-using Lessons.Books;
-using Lessons.Tangram;
+using Lessons.Tests.Tangram;
 using SampleCourse;
 
 namespace Lessons.Tests.Sturdiness;
@@ -26,12 +25,16 @@ internal sealed class Ordeal : IDisposable
 
         // One file of every kind is enough, and a second page to turn to.
         Course.Book = Course.Book.WithPages(2);
-        foreach (var (page, list) in Course.Book.Pages.Index().SelectMany(page => ListsOf(page.Item!).Select(list => (page.Index, list))))
-            while (list.Count > 1 - page) list.RemoveAt(list.Count - 1);
+        KeepInEachList(Course.Book.Pages[0]!, 1);
+        KeepInEachList(Course.Book.Pages[1]!, 0);
         Course.Tangram = Course.Tangram.Only(0);
         Course.FillCourseStorage(DataFolder);
 
-        static IEnumerable<JsonArray> ListsOf(JsonNode page) => page.AsObject().Select(member => member.Value).OfType<JsonArray>();
+        static void KeepInEachList(JsonNode page, int count)
+        {
+            foreach (var list in page.AsObject().Select(member => member.Value).OfType<JsonArray>())
+                list.RemoveRange(count, list.Count - count);
+        }
     }
 
     public CourseServer Course { get; } = CourseServer.Start();
@@ -40,7 +43,8 @@ internal sealed class Ordeal : IDisposable
     /// <summary>A file next to the data folder, which no launch may touch.</summary>
     public string Outsider => Path.GetFullPath($"{DataFolder}/../{Decoy}");
 
-    public string[] StoredFiles => [.. Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
+    public string[] StoredFiles =>
+        [.. Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
 
     public JsonObject Message(Activity activity) => activity == Activity.Book ? Course.BookLaunch() : Course.TangramLaunch();
 
@@ -59,7 +63,7 @@ internal sealed class Ordeal : IDisposable
     {
         Course.ForgetRequests();
         using var lesson = Lesson.Launch(message, new() { Course = Course, DataFolder = DataFolder });
-        var child = new Child(lesson, () => Course.Requests.Count(request => stalling is not null && request.Path.EndsWith(stalling)));
+        var child = new Child(lesson, () => stalling is null ? 0 : Course.Requests.Count(seen => seen.Path.EndsWith(stalling)));
 
         play(child);
         child.Leave();
@@ -81,10 +85,9 @@ internal sealed class Ordeal : IDisposable
         Endure(activity, child =>
         {
             Assert.Null(child.AwaitLessonOrDialog());
-            if (activity == Activity.Book)
-                Assert.Equal([1, 1], child.Lesson.Get<NewPictureManager>().everyPageSourceList.Select(page => page.narrations.Count));
-            else
-                child.Until(() => child.Lesson.Get<GamFrameworkUI>().IsWorking, limit: 1);
+            var lesson = child.Lesson;
+            if (activity == Activity.Tangram) child.Until(() => lesson.Frame.IsWorking, limit: 1);
+            else Assert.Equal([1, 1], lesson.Reader.everyPageSourceList.Select(page => page.narrations.Count));
         });
     }
 
