@@ -1,3 +1,4 @@
+using Lessons.Books;
 using Lessons.Tests.Tangram;
 using SampleCourse;
 
@@ -72,6 +73,18 @@ public sealed class FailingServerTests : IDisposable
             child.Wait(60);
             Assert.False(child.LessonIsOn);
         });
+    }
+
+    [Fact]
+    public void A_host_that_keeps_the_module_alive_can_launch_again_after_an_error()
+    {
+        using var lesson = Lesson.Launch("{}", new() { Course = ordeal.Course });
+        lesson.AwaitDialog();
+        lesson.Tap("Confirm");
+
+        lesson.Send(ordeal.Message(Activity.Book));
+
+        lesson.RunUntil(lesson.Has<NewPictureManager>);
     }
 
     [Theory]
