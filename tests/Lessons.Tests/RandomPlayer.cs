@@ -19,7 +19,7 @@ internal sealed class RandomPlayer(Lesson lesson, int seed)
     public Action Idle(int mostFrames) => () => lesson.Step(Number(0, mostFrames));
 
     /// <summary>A tap for each button, made only while that is on the screen.</summary>
-    public IEnumerable<Action> Taps(params string[] buttons) => buttons.Select<string, Action>(name => () =>
+    public Action[] Taps(params string[] buttons) => Array.ConvertAll<string, Action>(buttons, name => () =>
     {
         if (lesson.Stage.Scenes.Find(name) is { } button) lesson.Tap(button);
     });

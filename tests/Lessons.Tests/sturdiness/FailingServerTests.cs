@@ -75,6 +75,23 @@ public sealed class FailingServerTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(Activity.Book, 1)]
+    [InlineData(Activity.Book, 2)]
+    [InlineData(Activity.Tangram, 3)]
+    public void Random_play_from_the_first_frame_of_a_faltering_load_can_be_left_with_one_result(Activity activity, int seed)
+    {
+        ordeal.Course.Fail(path => path.StartsWith(Endpoints.Files), Fault.Status(500), times: 1, after: seed % 12);
+
+        ordeal.Endure(activity, child =>
+        {
+            var player = new RandomPlayer(child.Lesson, seed);
+            var buttons = player.Taps("Button", "Back", "ReturnBtn", "Cancel", "NextBtn", "PreBtn", "ReturnButton", "OkButton");
+            player.Play([.. buttons, .. player.Swipes, .. player.StrayTouches, player.Stutter], count: 200);
+            child.Wait(10);
+        });
+    }
+
     [Fact]
     public void A_host_that_keeps_the_module_alive_can_launch_again_after_an_error()
     {

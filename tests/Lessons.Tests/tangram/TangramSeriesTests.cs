@@ -179,25 +179,21 @@ public sealed class TangramSeriesTests : IDisposable
     [InlineData(3, 2400, 1000)]
     public void Random_play_can_always_be_left_with_one_result(int seed, int width, int height)
     {
-        var random = new Random(seed);
         using var lesson = TangramPlay.Open(
             course, [2, 0], launch => launch["voicePrompt"] = "1", new() { Screen = (width, height) });
-        string[] buttons = ["OkButton", "ResetButton", "SpeakerButton", "ReturnButton", "CancelButton", "AnalysisButton"];
-        for (var act = 0; act < 250 && lesson.Host.Results.Count == 0; act++)
-        {
-            var pieces = lesson.Puzzle.TangramCollect.Children;
-            var piece = pieces[random.Next(pieces.Count)].WorldPosition;
-            var button = buttons[random.Next(buttons.Length)];
-            switch (random.Next(6))
-            {
-                case 0: lesson.Tap(Anywhere()); break;
-                case 1: lesson.Tap(piece); break;
-                case 2: lesson.Drag(piece, Anywhere(), frames: 3); break;
-                case 3: lesson.Drag(piece, lesson.At(lesson.Moves[random.Next(pieces.Count)].Target), frames: 3); break;
-                case 4 when lesson.Shows(button): lesson.Tap(button); break;
-                default: lesson.Step(random.Next(10), secondsEach: random.NextSingle() / 3); break;
-            }
-        }
+        var player = new RandomPlayer(lesson, seed);
+        var buttons = player.Taps("OkButton", "ResetButton", "SpeakerButton", "ReturnButton", "CancelButton", "AnalysisButton");
+        Action[] moves =
+        [
+            .. player.StrayTouches,
+            player.Stutter,
+            () => player.Any(buttons)(),
+            () => lesson.Tap(AnyPiece()),
+            () => lesson.Drag(AnyPiece(), player.Anywhere(), frames: 3),
+            () => lesson.Drag(AnyPiece(), lesson.At(player.Any(lesson.Moves).Target), frames: 3),
+        ];
+
+        player.Play(moves, count: 300);
 
         lesson.Run(15);
         foreach (var closer in (string[])["CancelButton", "AnalysisCloseButton"])
@@ -208,6 +204,6 @@ public sealed class TangramSeriesTests : IDisposable
         if (lesson.Host.Results.Count == 0) lesson.Leave();
         Assert.Single(lesson.Host.Results);
 
-        Vector2 Anywhere() => new(random.Next(-100, width + 100), random.Next(-100, height + 100));
+        Vector2 AnyPiece() => player.Any(lesson.Puzzle.TangramCollect.Children).WorldPosition;
     }
 }

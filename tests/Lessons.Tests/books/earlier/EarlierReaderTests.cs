@@ -180,38 +180,34 @@ public class EarlierReaderTests
     public void No_run_of_taps_drags_and_swipes_leaves_the_book_stuck(int seed)
     {
         using var book = new EarlierBook(pages: 10).Opened();
-        var (lesson, reader, random) = (book.Lesson, book.Reader, new Random(seed));
+        var (lesson, reader) = (book.Lesson, book.Reader);
+
+        // The left edge has the return button.
+        var player = new RandomPlayer(lesson, seed) { Reach = (new(0.12f, 0), Vector2.One) };
         Action[] moves =
         [
-            () => lesson.Tap("NextBtn"),
-            () => lesson.Tap("PreBtn"),
-            () => lesson.Tap("AutoPlay"),
-            () => lesson.Swipe(Direction.Left),
-            () => lesson.Swipe(Direction.Right),
-            () => lesson.Tap(Any<Button>(reader.ControledBook.Owner)),
-            () => lesson.Tap(Any<Button>(reader.pages[reader.index])),
-            () => lesson.Tap(Anywhere()),
-            () => lesson.Drag(Anywhere(), Anywhere(), random.Next(1, 10)),
-            () => lesson.Run(random.NextSingle() * 4),
-            () => lesson.Step(secondsEach: 0.3f),
+            .. player.Taps("NextBtn", "PreBtn", "AutoPlay"),
+            .. player.Swipes,
+            .. player.StrayTouches,
+            () => lesson.Tap(AnyButton(reader.ControledBook.Owner)),
+            () => lesson.Tap(AnyButton(reader.pages[reader.index])),
+            player.Idle(mostFrames: 12),
+            player.Idle(mostFrames: 240),
+            player.Stutter,
         ];
 
-        for (var i = 0; i < 400 && !reader.gameOver; i++)
-        {
-            moves[random.Next(moves.Length)]();
-            lesson.Step(random.Next(12));
-        }
+        player.Play(moves, count: 400, isOver: () => reader.gameOver);
 
         lesson.Run(2);
         if (!reader.gameOver && reader.autoModel == AutoModel.Manual) lesson.Tap("AutoPlay");
         lesson.RunUntil(() => lesson.SceneName == ShelfScene.Name, limit: 200);
 
-        // The left edge has the return button.
-        Vector2 Anywhere() => new Vector2(0.12f + 0.88f * random.NextSingle(), random.NextSingle()) * lesson.Stage.Screen.Size;
-
-        Vector2 Any<T>(SceneObject within) where T : Component =>
-            within.AllBelow<T>().Where(part => part.IsLive).Select(part => lesson.ScreenPoint(part.Owner))
-                .Where(point => point.X > 0.12f * lesson.Stage.Screen.Width).Append(Anywhere()).MinBy(_ => random.Next());
+        Vector2 AnyButton(SceneObject within) => player.Any(
+        [
+            player.Anywhere(),
+            .. within.AllBelow<Button>().Where(button => button.IsLive).Select(button => lesson.ScreenPoint(button.Owner))
+                .Where(point => point.X > player.Reach.Min.X * lesson.Stage.Screen.Width),
+        ]);
     }
 
     [Theory]

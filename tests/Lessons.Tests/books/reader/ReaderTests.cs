@@ -250,23 +250,21 @@ public class ReaderTests
     public void No_order_of_taps_and_swipes_leaves_a_page_silent_or_sends_two_results(int seed, int pages, int slowness)
     {
         using var lesson = Reading.Open(pages);
-        var (reader, random) = (lesson.Reader, new Random(seed));
+        var (reader, player) = (lesson.Reader, new RandomPlayer(lesson, seed));
 
         // A turn that is over in a frame or two is shorter than the load that follows it.
         reader.PageFlipTime /= slowness;
         Action[] moves =
         [
-            () => lesson.Swipe(Direction.Left),
-            () => lesson.Swipe(Direction.Right),
+            .. player.Swipes,
+            .. player.Taps("PreBtn", "PlayAudio"),
             () => lesson.Tap(reader.index == pages - 1 ? "PreBtn" : "NextBtn"),
-            () => lesson.Tap("PreBtn"),
-            () => lesson.Tap("PlayAudio"),
-            () => lesson.Step(random.Next(40)),
+            player.Idle(mostFrames: 40),
         ];
 
         for (var round = 0; round < 60; round++)
         {
-            for (var left = random.Next(1, 12); left > 0; left--) moves[random.Next(moves.Length)]();
+            player.Play(moves, count: player.Number(1, 11));
             if (round % 10 == 0) OpenAndCancelTheExitDialog();
 
             lesson.RunUntil(() => reader.TakesTurns && lesson.IsNarrating, limit: 1.5f);
