@@ -31,9 +31,17 @@ internal sealed class Renderer(bool withOverlays = true)
         canvas.Save();
         canvas.ClipRect(open);
         canvas.Clear(color);
-        canvas.Restore();
+        Clip? masks = null;
         for (var i = 0; i < strokes.Count; i++)
-            if (strokes[i].Bounds.IntersectsWith(inView[i])) Paint(canvas, strokes[i], inView[i], screen.Height);
+        {
+            if (!strokes[i].Bounds.IntersectsWith(inView[i])) continue;
+            // A turned mask is costly to set, so the strokes within one share it.
+            if (inView[i] != open || strokes[i].Clip != masks)
+                Confine(canvas, open = inView[i], masks = strokes[i].Clip, screen.Height);
+            Paint(canvas, strokes[i], screen.Height);
+        }
+
+        canvas.Restore();
         return damage;
     }
 
@@ -108,16 +116,21 @@ internal sealed class Renderer(bool withOverlays = true)
         return area;
     }
 
-    private void Paint(SKCanvas canvas, Stroke stroke, SKRectI inView, float screenHeight)
+    private static void Confine(SKCanvas canvas, SKRectI area, Clip? masks, float screenHeight)
     {
-        var saved = canvas.Save();
-        canvas.ClipRect(inView);
-        for (var mask = stroke.Clip; mask is not null; mask = mask.Outer)
+        canvas.Restore();
+        canvas.Save();
+        canvas.ClipRect(area);
+        for (var mask = masks; mask is not null; mask = mask.Outer)
         {
             canvas.SetMatrix(ForCanvas(mask.ToScreen, screenHeight));
             canvas.ClipRect(Graphic.Flip(mask.Rect), antialias: true);
         }
+    }
 
+    private void Paint(SKCanvas canvas, Stroke stroke, float screenHeight)
+    {
+        var saved = canvas.Save();
         canvas.SetMatrix(ForCanvas(stroke.ToScreen, screenHeight));
         brush.Dip(stroke.Color, stroke.Graphic.Material);
         try
