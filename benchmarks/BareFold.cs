@@ -46,7 +46,8 @@ internal sealed class BareFold(SKBitmap turning, SKBitmap beneath) : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[surface, upper, lower, turning, beneath, paper, cast, roll, rim]) part.Dispose();
+        foreach (var part in (IDisposable[])[surface, upper, lower, turning, beneath, paper, cast, roll, rim])
+            part.Dispose();
     }
 
     // Each quarter turn about the corner that comes next lays the band along another edge.
@@ -67,6 +68,6 @@ internal sealed class BareFold(SKBitmap turning, SKBitmap beneath) : IDisposable
     private static SKPaint Shade(float width) => new()
     {
         Shader = SKShader.CreateLinearGradient(
-            SKPoint.Empty, new SKPoint(width, 0), [SKColors.Black.WithAlpha(90), SKColors.Empty], SKShaderTileMode.Clamp),
+            SKPoint.Empty, new(width, 0), [SKColors.Black.WithAlpha(90), SKColors.Black.WithAlpha(0)], SKShaderTileMode.Clamp),
     };
 }

@@ -4,7 +4,9 @@ namespace Benchmarks;
 internal static class Reading
 {
     private const int FewPages = 6, ManyPages = 40;
-    private const double FramePeriod = 1000 / 60.0;
+    private const int FrameMilliseconds = 16;
+
+    private static readonly string[] ClickNextArrow = ["mousemove", "1224", "360", "click", "1"];
 
     // Long enough for the arrow to come back and the narration to begin.
     private static readonly TimeSpan TimeOnAPage = TimeSpan.FromSeconds(1.1);
@@ -15,10 +17,11 @@ internal static class Reading
     {
         var few = Read(player, screen, book.WithPages(FewPages), thenRest: false);
         var many = Read(player, screen, book.WithPages(ManyPages), thenRest: true);
+        var mostMemory = Math.Min(1.25 * few.Peak, 250);
         return
         [
-            new($"Longest frame of {ManyPages} pages", many.LongestFrame, "ms", many.LongestSleep, "an empty loop", 2 * FramePeriod),
-            new($"Peak memory reading {ManyPages} pages", many.Peak, "MB", few.Peak, $"{FewPages} pages", Math.Min(1.25 * few.Peak, 250)),
+            new($"Longest frame of {ManyPages} pages", many.LongestFrame, "ms", many.LongestSleep, "an empty loop", Limit: 33),
+            new($"Peak memory reading {ManyPages} pages", many.Peak, "MB", few.Peak, $"{FewPages} pages", mostMemory),
             new("Processor use while nothing moves", many.IdleUse, "%", many.FfplayIdleUse, "ffplay", Limit: 5),
         ];
     }
@@ -49,7 +52,7 @@ internal static class Reading
     {
         foreach (var (index, shows) in pages.Index())
         {
-            if (index > 0) ChildProcess.Run("xdotool", "mousemove", "1224", "360", "click", "1");
+            if (index > 0) ChildProcess.Run("xdotool", ClickNextArrow);
             player.Await(shows, $"page {index + 1}");
             Thread.Sleep(TimeOnAPage);
         }
@@ -59,7 +62,7 @@ internal static class Reading
     private static double LongestSleepDuring(Task work)
     {
         var longest = 0.0;
-        while (!work.IsCompleted) longest = Math.Max(longest, Figure.Milliseconds(() => Thread.Sleep((int)FramePeriod)));
+        while (!work.IsCompleted) longest = Math.Max(longest, Figure.Milliseconds(() => Thread.Sleep(FrameMilliseconds)));
         work.GetAwaiter().GetResult();
         return longest;
     }
@@ -84,5 +87,6 @@ internal static class Reading
         return use;
     }
 
-    private sealed record Costs(double LongestFrame, double LongestSleep, double Peak, double IdleUse = 0, double FfplayIdleUse = 0);
+    private sealed record Costs(
+        double LongestFrame, double LongestSleep, double Peak, double IdleUse = 0, double FfplayIdleUse = 0);
 }

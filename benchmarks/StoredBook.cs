@@ -18,7 +18,7 @@ internal sealed class StoredBook : IDisposable
 
     public Func<bool> FirstPageShows { get; }
 
-    /// <param name="timeFrames">Whether the player is to log its slow frames; see <see cref="StartupHook"/>.</param>
+    /// <param name="timeFrames">Whether the player is to log the length of each frame; see <see cref="StartupHook"/>.</param>
     public ChildProcess OpenPlayer(bool timeFrames = false) => new(
         player,
         ["--launch", folder["launch.json"], "--server", course.Url, "--data-dir", folder["data"]],

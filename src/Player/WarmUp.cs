@@ -21,10 +21,10 @@ internal static class WarmUp
 
     public static void Begin()
     {
-        foreach (var step in (Action[])[Pictures, Messages, Requests]) Task.Run(step);
+        foreach (var step in (Action[])[SmallLibraries, Messages, Requests]) Task.Run(step);
     }
 
-    private static void Pictures()
+    private static void SmallLibraries()
     {
         SKSurface.Create(new SKImageInfo(1, 1)).Dispose();
         JsonDocument.Parse(Record).Dispose();
@@ -49,6 +49,6 @@ internal static class WarmUp
     /// <summary>A connection that swallows the request and gives an empty answer.</summary>
     private sealed class CannedAnswer() : MemoryStream([.. "HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\n{}"u8])
     {
-        public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default) => default;
+        public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken) => default;
     }
 }

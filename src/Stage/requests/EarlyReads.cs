@@ -15,7 +15,9 @@ internal sealed class EarlyReads
 
     /// <summary>Waits for the asset, if one is being made of these very bytes, and hands it over once.</summary>
     public Asset? Take(string? path, byte[] bytes) =>
-        path is not null && reads.TryRemove(path, out var read) && read.Value.Bytes.SequenceEqual(bytes) ? read.Value.Asset : null;
+        path is not null && reads.TryRemove(path, out var read) && read.Value.Bytes.SequenceEqual(bytes)
+            ? read.Value.Asset
+            : null;
 
     private static (byte[], Asset?) Attempt(string path, Func<byte[], Asset> decode)
     {

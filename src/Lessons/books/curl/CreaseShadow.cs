@@ -36,9 +36,9 @@ public sealed class CreaseShadow : Image
 
         var band = PaintedArea;
         var stretch = SKMatrix.CreateScale((band.Left + band.Right) / RampLength, 1);
-        using var gradient = Look.Ramp.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, stretch);
+        using var shades = Look.Ramp.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, stretch);
         var paint = brush.Solid();
-        paint.Shader = gradient;
+        paint.Shader = shades;
         canvas.ClipRect(SKRect.Inflate(band, Overlap, 0));
         canvas.DrawPath(face, paint);
     }
