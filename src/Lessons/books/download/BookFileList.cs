@@ -72,7 +72,7 @@ public sealed class BookFileList
         var file = BookFile.In(folder, FileKey.For(bookId, kind, url), url, size);
         if (!CanKeep(file)) file = BookFile.In(folder, FileKey.Substitute(bookId, kind, url), url, size);
         if (files.TryAdd(file.Key, new FileInfos { url = url, size = size })) places.Add(Path.GetFullPath(file.Path));
-        return file.IsBlank ? "" : "file://" + file.Path;
+        return file.IsBlank ? "" : FileAddress.Scheme + file.Path;
     }
 
     private bool CanKeep(BookFile file)
