@@ -60,11 +60,17 @@ public sealed partial class DownLoadBooks : SingletonBaseUI<DownLoadBooks>
     public void ErrorQuit(string error) => ErrorExit.Show(errorDialog, error);
 
     /// <summary>Whether every game template of a book is a known one.</summary>
-    public bool CheckGameType(IEnumerable<string> codes)
+    public bool CheckGameType(IEnumerable<string?> codes)
     {
-        if (codes.FirstOrDefault(code => !GameTypeCollection.gameTypeListToy.Contains(code)) is not { } unknown) return true;
-        Log.Error(unknown + "模板当前未登记");
-        return false;
+        // A missing code is an unknown one too, so "not found" cannot be told by a null.
+        foreach (var code in codes)
+        {
+            if (code is not null && GameTypeCollection.gameTypeListToy.Contains(code)) continue;
+            Log.Error(code + "模板当前未登记");
+            return false;
+        }
+
+        return true;
     }
 
     /// <summary>Asks whether a book of this size may be fetched over mobile data.</summary>

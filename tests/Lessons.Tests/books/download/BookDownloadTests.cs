@@ -237,4 +237,14 @@ public sealed class BookDownloadTests : IDisposable
         Assert.False(downloader.CheckGameType(["15_11", "1_1_1", "none"]));
         Assert.Equal("1_1_1模板当前未登记", Assert.Single(lesson.Log, line => line.EndsWith("模板当前未登记")));
     }
+
+    [Fact]
+    public void A_missing_template_code_is_not_a_known_one()
+    {
+        using var lesson = device.Launch();
+        lesson.RunUntil(lesson.Has<DownLoadBooks>);
+
+        Assert.False(lesson.Get<DownLoadBooks>().CheckGameType(["15_11", null!, "22_1"]));
+        Assert.Contains("模板当前未登记", lesson.Log);
+    }
 }
