@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Lessons.Tangram;
 using SampleCourse;
 
@@ -15,6 +16,11 @@ public sealed class TangramLoadingTests : IDisposable
         ["an empty configuration"] = ("网络数据错误077", course => course.Tangram.Puzzles[0] = null),
         ["a wrong value"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["angle"] = "steep"),
         ["a missing list"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["answerOptions"] = null),
+        ["an empty silhouette"] = ("网络数据错误077", course => course.Tangram.Puzzles[1]!["answerOptions"] = new JsonArray()),
+        ["a silhouette of unknown shapes"] = ("网络数据错误077", course =>
+        {
+            foreach (var part in course.Tangram.Puzzles[2]!["answerOptions"]!.AsArray()) part!["typeOption"] = "cloud";
+        }),
         ["a name that climbs"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["analysisVideoUrl"] = "../../../../../a.mp4"),
         ["a scene that climbs"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["sceneId"] = "1/../../../.."),
         ["no library"] = ("网络异常(404)", course => course.Fail(Endpoints.ShapeLibrary, Fault.Status(404))),

@@ -33,9 +33,7 @@ public sealed partial class NetWorkLoadKWJ : SingletonBaseUI<NetWorkLoadKWJ>
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
-            Log.Error("error077 = " + exception);
-            Log.Error("errorUrl077 = App七巧板参数");
-            Fail("网络数据错误077");
+            RefusePuzzles(exception);
             return;
         }
 
@@ -71,6 +69,12 @@ public sealed partial class NetWorkLoadKWJ : SingletonBaseUI<NetWorkLoadKWJ>
             }
             else
             {
+                if (PuzzleWithoutSilhouette(model) is { } refusal)
+                {
+                    RefusePuzzles(refusal);
+                    return;
+                }
+
                 var noPath = "";
                 Register(null, null, 0, null, ref noPath);
                 main.TangramGraphicData = model;
@@ -127,7 +131,7 @@ public sealed partial class NetWorkLoadKWJ : SingletonBaseUI<NetWorkLoadKWJ>
         foreach (var puzzle in puzzles)
         {
             Complete(puzzle.configOptions);
-            Complete(puzzle.answerOptions);
+            if (!Complete(puzzle.answerOptions).Any()) throw new InvalidDataException("A puzzle has no silhouette.");
             puzzle.questionAudioLocalPath = PathOf(puzzle.questionAudioUrl + ".mp3");
             puzzle.analysisVideoLocalPath = PathOf(puzzle.analysisVideoUrl);
             foreach (var picture in Complete(puzzle.parseImages)) picture.analysisImageLocalPath = PathOf(picture.url);
@@ -135,6 +139,21 @@ public sealed partial class NetWorkLoadKWJ : SingletonBaseUI<NetWorkLoadKWJ>
 
             string PathOf(string name) => AppPath(launch.classID, launch.segmentID, puzzle.sceneId, name) ?? "";
         }
+    }
+
+    // A silhouette without units would be judged solved at the first tap of OK.
+    private InvalidDataException? PuzzleWithoutSilhouette(GameJsonModel library)
+    {
+        var types = library.tangramResData!.Select(shape => shape.typeName).ToHashSet();
+        var index = main.TangramGameData.FindIndex(puzzle => !puzzle.answerOptions!.Any(part => types.Contains(part.typeOption)));
+        return index < 0 ? null : new InvalidDataException($"No shape of puzzle {index + 1}'s silhouette is in the library.");
+    }
+
+    private void RefusePuzzles(Exception exception)
+    {
+        Log.Error("error077 = " + exception);
+        Log.Error("errorUrl077 = App七巧板参数");
+        Fail("网络数据错误077");
     }
 
     private void Fetch(string path, string query, string subject, int endpoints)
