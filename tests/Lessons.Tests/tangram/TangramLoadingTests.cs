@@ -17,10 +17,7 @@ public sealed class TangramLoadingTests : IDisposable
         ["a wrong value"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["angle"] = "steep"),
         ["a missing list"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["answerOptions"] = null),
         ["an empty silhouette"] = ("网络数据错误077", course => course.Tangram.Puzzles[1]!["answerOptions"] = new JsonArray()),
-        ["a silhouette of unknown shapes"] = ("网络数据错误077", course =>
-        {
-            foreach (var part in course.Tangram.Puzzles[2]!["answerOptions"]!.AsArray()) part!["typeOption"] = "cloud";
-        }),
+        ["a silhouette of unknown shapes"] = ("网络数据错误077", course => ShapeSilhouette(course.Tangram.Puzzles[2]!, "cloud")),
         ["a name that climbs"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["analysisVideoUrl"] = "../../../../../a.mp4"),
         ["a scene that climbs"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["sceneId"] = "1/../../../.."),
         ["no library"] = ("网络异常(404)", course => course.Fail(Endpoints.ShapeLibrary, Fault.Status(404))),
@@ -177,6 +174,11 @@ public sealed class TangramLoadingTests : IDisposable
         var list = JsonSerializer.Serialize(
             sounds.Select(sound => new { questionAudioUrl = sound.Url, questionAudioUrlName = sound.Name }));
         course.Fail(Endpoints.GameList, Fault.Answer(JsonSerializer.Serialize(new { data = list })));
+    }
+
+    private static void ShapeSilhouette(JsonNode puzzle, string type)
+    {
+        foreach (var part in puzzle["answerOptions"]!.AsArray()) part!["typeOption"] = type;
     }
 
     private Lesson Launch() => Lesson.Launch(course.TangramLaunch(), new() { Course = course, DataFolder = data.Path });
