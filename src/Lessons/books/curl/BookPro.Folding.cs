@@ -83,6 +83,7 @@ public sealed partial class BookPro
         var angle = Calc_T0_T1_Angle(c, EndBottomLeft, out var foot);
         var crease = (angle < 0 ? angle + 180 : angle) - 90;
         Fold(Right.Owner, Shadow.Owner, LeftPageShadow.Owner, foot, crease);
+        if (enableShadowEffect) Shadow.Owner.Active = true;
         LayFlap(Left.Owner, ShadowLTR.Owner, c, Curl.Angle(c, foot) - 180 - crease);
     }
 
@@ -122,11 +123,7 @@ public sealed partial class BookPro
     /// <summary>Moves the mask to the crease and cuts the face that still lies flat along it.</summary>
     private void Fold(SceneObject flat, SceneObject bindingShadow, SceneObject shadowBeneath, Vector2 foot, float crease)
     {
-        if (enableShadowEffect)
-        {
-            Attach(bindingShadow, flat);
-            bindingShadow.Active = true;
-        }
+        if (enableShadowEffect) Attach(bindingShadow, flat);
 
         // The flat face steps out of the mask while the mask moves, or it would move along.
         var plane = ClippingPlane.Owner;
@@ -145,6 +142,5 @@ public sealed partial class BookPro
         (flap.WorldPosition, flap.Rotation) = (BookPanel.ToWorld(corner), rotation);
         shadow.SetParent(flap);
         (shadow.WorldPosition, shadow.WorldRotation) = (plane.WorldPosition, plane.WorldRotation);
-        shadow.Active = enableShadowEffect;
     }
 }

@@ -13,9 +13,12 @@ public sealed partial class BookPro : SingletonBaseUI<BookPro>
 
     /// <summary>The mask whose edge is the crease of the sheet being turned.</summary>
     public Image ClippingPlane = null!;
+    /// <summary>The shade of the crease, the one that a turn in either direction shows.</summary>
     public Image Shadow = null!;
     public Image LeftPageShadow = null!;
     public Image RightPageShadow = null!;
+
+    /// <summary>Travels with the faces of the sheet being turned, but stays hidden.</summary>
     public Image ShadowLTR = null!;
 
     /// <summary>The rest poses of the two stacks.</summary>

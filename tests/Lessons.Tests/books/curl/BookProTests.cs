@@ -104,6 +104,27 @@ public class BookProTests
         Assert.Equal(3, book.currentPaper);
     }
 
+    [Theory]
+    [InlineData(FlipMode.RightToLeft)]
+    [InlineData(FlipMode.LeftToRight)]
+    public void A_turn_either_way_shades_its_crease_with_one_shadow(FlipMode mode)
+    {
+        using var lesson = OpenBook(3, out var book);
+        book.CurrentPaper = 1;
+        var done = false;
+        List<(bool, bool)> shown = [];
+
+        PageFlipper.FlipPage(book, 0.5f, mode, () => done = true);
+        lesson.RunUntil(() =>
+        {
+            shown.Add((book.Shadow.Owner.Active, book.ShadowLTR.Owner.Active));
+            return done;
+        });
+
+        Assert.All(shown[..^1], frame => Assert.Equal((true, false), frame));
+        Assert.Equal((false, false), (book.Shadow.Owner.Active, book.ShadowLTR.Owner.Active));
+    }
+
     // Without a time to wait and without swipes, the reader leaves the book to the test.
     private static Lesson OpenBook(int pages, out BookPro book)
     {
