@@ -80,6 +80,38 @@ public sealed class ToolkitPlaybackTests : ToolkitTest
         }));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_managers_music_plays_on_while_effects_come_and_go_on_a_source_of_their_own(
+        bool musicPreset, bool effectsPreset)
+    {
+        var manager = lesson.Stage.Scenes.Add(new SceneObject("Manager")).Add<UTAudioManager>();
+        // A source set in the scene may sit on the manager's object or on another.
+        var music = musicPreset ? manager.Owner.Add<AudioSource>() : null;
+        var effects = effectsPreset ? canvas.Add<AudioSource>() : null;
+        (manager.BGMSource, manager.SESource) = (music, effects);
+        manager.PlayLocalBGMPath(Chime);
+        lesson.RunUntil(() => manager.BGMSource?.IsPlaying == true);
+        var (tune, chime) = (manager.BGMSource!, manager.BGMSource!.Clip);
+        AudioClip? fetched = null;
+
+        manager.PlaySEClip(new AudioClip(new float[8000], 1, 16000));
+        lesson.Run(0.2f);
+        manager.PlaySEResPath("Sounds/ClickAudio");
+        lesson.Run(2);
+        manager.PlayLocalSEPath("Audio/GamFramework/SE00014.mp3", isPathCanWrite: false, clip => fetched = clip);
+        lesson.RunUntil(() => fetched is not null);
+        lesson.Run(fetched!.Length + 1.5f);
+
+        Assert.Equal((tune, chime, true, true), (manager.BGMSource, tune.Clip, tune.Loops, tune.IsPlaying));
+        Assert.NotSame(tune, manager.SESource);
+        Assert.Same(fetched, manager.SESource!.Clip);
+        Assert.Same(music ?? tune, tune);
+        Assert.Same(effects ?? manager.SESource, manager.SESource);
+    }
+
     [Fact]
     public void Clips_are_joined_as_one_channel_and_turned_into_little_endian_samples()
     {

@@ -29,8 +29,9 @@ public sealed class UTAudioManager : UTAudioFamily<UTAudioManager>
     }
 
     /// <summary>
-    /// An empty field gets a new source; one that is set gets the object's first, which both fields may then share.
+    /// An empty field, or one whose source was destroyed, gets a new source on the object; one that is set keeps its own.
+    /// The object's sources are not searched, since the other field's source is among them and music and effects must
+    /// not share one.
     /// </summary>
-    private AudioSource Bind(ref AudioSource? source) =>
-        source = source.Exists() ? Owner.GetOrAdd<AudioSource>() : Owner.Add<AudioSource>();
+    private AudioSource Bind(ref AudioSource? source) => source.Exists() ? source : source = Owner.Add<AudioSource>();
 }
