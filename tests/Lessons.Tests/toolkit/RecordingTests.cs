@@ -26,6 +26,30 @@ public class RecordingTests : ToolkitTest
         Assert.False(microphone.IsOpen);
     }
 
+    [Theory]
+    [InlineData(44100)]
+    [InlineData(8000)]
+    public void A_recording_at_another_rate_is_brought_to_16000_Hz_and_lasts_as_long(int rate)
+    {
+        Restart(new LessonSetup { Stage = setup => setup with { Microphone = new RampMicrophone() } });
+        Tool.frequency = rate;
+        Tool.Start(Tool.StartRecord());
+        lesson.Run(3.4f);
+
+        Tool.StopRecord();
+        lesson.RunUntil(() => Tool.isRunning);
+
+        var (clip, heard) = (Tool.recordAudioClip!, Tool.micDataList!.Count);
+        Assert.Equal((1, 16000), (clip.Channels, clip.Rate));
+        Assert.InRange(clip.Length, 4, 4.05f);
+        Assert.Equal((float)heard / rate, clip.Length, 1e-4f);
+        // The microphone hears a ramp, so each sample in between lies on it too.
+        var offRamp = clip.Data.Select((value, i) => Math.Abs(value - Math.Min((double)i * rate / 16000, heard - 1) / 1e6));
+        Assert.InRange(offRamp.Max(), 0, 1e-7);
+        var told = Logged(() => Tool.WaitForRecordAudio(new AudioClip([], 1, 16000)));
+        Assert.Equal(FormattableString.Invariant($"播放录制完成的音频,时长={clip.Length}"), told[0]);
+    }
+
     [Fact]
     public void A_second_recording_clears_the_first_and_its_folder()
     {

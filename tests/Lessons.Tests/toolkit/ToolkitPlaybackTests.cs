@@ -115,12 +115,50 @@ public sealed class ToolkitPlaybackTests : ToolkitTest
     [Fact]
     public void Clips_are_joined_as_one_channel_and_turned_into_little_endian_samples()
     {
-        var stereo = new AudioClip([1, -1], 2, 44100);
-        var joined = Tool.Combine([stereo, null, new AudioClip([0.5f, float.PositiveInfinity], 1, 8000)])!;
+        var stereo = new AudioClip([1, 1, -1, -1], 2, 16000);
+        var joined = Tool.Combine([stereo, null, new AudioClip([0.5f, float.PositiveInfinity], 1, 16000)])!;
 
         Assert.Equal(("RecordClip", 1, 16000), (joined.Name, joined.Channels, joined.Rate));
         Assert.Equal("FF7F0180FF3F0000", Convert.ToHexString(Tool.ConvertClipToBytes(joined)));
         Assert.Null(Tool.Combine([null, new AudioClip([], 1, 8000)]));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.5f, 0.25f, -1, 0 }, 2, 16000, "FF2F01C0")]
+    [InlineData(new[] { 1, 0.5f, 0, -0.25f, -0.5f, -0.75f }, 3, 16000, "FF3F01C0")]
+    [InlineData(new[] { 0, 0.5f }, 1, 8000, "0000FF1FFF3FFF3F")]
+    [InlineData(new[] { 0, 0.25f, 0.5f, 0.75f }, 1, 32000, "0000FF3F")]
+    [InlineData(new[] { 1f, 1, 0, 0, -1, -1 }, 2, 48000, "FF7F")]
+    public void A_clip_of_other_channels_or_another_rate_is_mixed_down_to_16000_Hz_and_lasts_as_long(
+        float[] data, int channels, int rate, string bytes)
+    {
+        var clip = new AudioClip(data, channels, rate);
+        var joined = Tool.Combine([clip])!;
+
+        Assert.Equal(bytes, Convert.ToHexString(Tool.ConvertClipToBytes(clip)));
+        Assert.Equal((1, 16000, bytes), (joined.Channels, joined.Rate, Convert.ToHexString(Tool.ConvertClipToBytes(joined))));
+        Assert.Equal(clip.Length, joined.Length, 1e-6f);
+    }
+
+    [Fact]
+    public void Clips_of_several_rates_and_channels_join_end_to_end_in_their_own_time()
+    {
+        float[] Repeat(int count, params float[] frame) => [.. Enumerable.Repeat(frame, count).SelectMany(values => values)];
+        AudioClip[] clips =
+        [
+            new(Repeat(44100, 0.25f, 0.75f), 2, 44100),
+            new(Repeat(4000, -0.5f), 1, 8000),
+            new(Repeat(4000, 0.125f, 0.375f), 2, 16000),
+        ];
+
+        AudioClip? joined = null;
+        var logged = Logged(() => joined = Tool.Combine(clips));
+
+        Assert.Equal(["AudioClip Combine length = 28000"], logged);
+        Assert.Equal(1.75f, joined!.Length);
+        Assert.Equal(
+            [.. Enumerable.Repeat(0.5f, 16000), .. Enumerable.Repeat(-0.5f, 8000), .. Enumerable.Repeat(0.25f, 4000)],
+            joined.Data);
     }
 
     [Fact]

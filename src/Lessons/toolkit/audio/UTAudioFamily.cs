@@ -31,8 +31,11 @@ public abstract partial class UTAudioFamily<T> : SingletonBaseUI<T> where T : UT
     /// <summary>Destroys every audio source.</summary>
     public void StopAllAudio() => DestroySources(AllSources);
 
-    /// <summary>As many values as one channel has samples, as 16-bit PCM: the whole of a single-channel clip.</summary>
-    public byte[] ConvertClipToBytes(AudioClip audioClip) => ClipData.ToPcm16(audioClip.Data.AsSpan(0, audioClip.Samples));
+    /// <summary>
+    /// The clip as 16-bit PCM of one channel at 16000 Hz, as saved recordings and uploads take it; another clip is
+    /// mixed down and brought to that rate first, so that it lasts as long.
+    /// </summary>
+    public byte[] ConvertClipToBytes(AudioClip audioClip) => ClipData.ToPcm16(ClipData.AsRecorded(audioClip));
 
     /// <inheritdoc cref="ClipData.Join"/>
     public AudioClip? Combine(AudioClip?[]? clips) => ClipData.Join(clips ?? []);

@@ -10,7 +10,13 @@ public sealed partial class UTTool
     public AudioClip? recordAudioClip;
     public bool isRunning;
 
-    /// <summary>Records into <see cref="recordAudioClip"/> until up to a second after <see cref="StopRecord"/>.</summary>
+    // The rate of the samples in micDataList, which a change of frequency after the start does not alter.
+    private int heardRate = ClipData.RecordingRate;
+
+    /// <summary>
+    /// Records into <see cref="recordAudioClip"/> until up to a second after <see cref="StopRecord"/>; what the microphone
+    /// hears at <see cref="frequency"/> is brought to the recording's 16000 Hz.
+    /// </summary>
     public IEnumerable<Wait> StartRecord()
     {
         var folder = CreateDirectoryCanWrite("record");
@@ -30,6 +36,7 @@ public sealed partial class UTTool
         }
 
         var heard = micDataList = [];
+        heardRate = buffer.Rate;
         isMicRecordFinished = false;
         Log.Info($"声音片段1 = {buffer}");
         Log.Info($"声音片段2 = {buffer}");
@@ -37,7 +44,7 @@ public sealed partial class UTTool
 
         Log.Info("录音结束");
         microphone.End();
-        recordAudioClip = ClipData.Recording([.. heard]);
+        recordAudioClip = ClipData.Recording(ClipData.AtRecordingRate([.. heard], heardRate));
         isRunning = true;
     }
 
@@ -49,7 +56,8 @@ public sealed partial class UTTool
     public IEnumerable<Wait> _WaitForRecordAudio(AudioClip? recordAudio)
     {
         if (!Found(recordAudio, "recording to wait for")) yield break;
-        var clip = recordAudio.Length != 0 ? recordAudio : ClipData.Recording(new float[micDataList?.Count ?? 0]);
+        var clip = recordAudio.Length != 0 ? recordAudio
+            : ClipData.Recording(new float[ClipData.LengthAtRecordingRate(micDataList?.Count ?? 0, heardRate)]);
         Log.Info(FormattableString.Invariant($"播放录制完成的音频,时长={clip.Length}"));
         yield return Wait.Seconds(clip.Length);
         Log.Info("后续的操作");
