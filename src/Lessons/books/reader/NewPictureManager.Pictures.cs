@@ -38,13 +38,19 @@ public sealed partial class NewPictureManager
     private static void LoadPicture(string path, long size, Action<Texture> loaded) =>
         HttpRequest.Instance.GetPicTexture2D(path, size, loaded, TextureLifetime.Private);
 
-    /// <summary>Has the pictures on either side decoded, so that a turn shows its page from the first frame.</summary>
+    /// <summary>
+    /// Has the pictures on either side decoded, so that a turn shows its page from the first frame. A damaged one is met
+    /// again, and reported, when its page is shown.
+    /// </summary>
     private void WarmNeighbours()
     {
         foreach (var page in (int[])[index - 1, index + 1])
         {
             if (BookPages.ElementAtOrDefault(page)?.backImg is { } picture)
-                LoadPicture(picture.localPath, picture.size, texture => texture.Prepare());
+            {
+                HttpRequest.Instance.GetPicTexture2DAhead(
+                    picture.localPath, picture.size, texture => texture.Prepare(), TextureLifetime.Private);
+            }
         }
     }
 

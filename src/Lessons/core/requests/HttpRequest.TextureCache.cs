@@ -11,8 +11,11 @@ public sealed partial class HttpRequest
     /// <param name="failed">Reports a request that failed.</param>
     /// <param name="compress">Whether to compress a texture whose sides allow it.</param>
     /// <param name="objectionToSize">The error text for a file of a size, or nothing if that size is right.</param>
+    /// <param name="quiet">
+    /// Leaves a failure to the load that shows the picture: nothing is reported, no file is deleted and no entry is left.
+    /// </param>
     private IEnumerable<Wait> LoadTexture(string url, string lifetime, Action<Texture?>? done, Action<Request> failed,
-        bool compress = true, Func<long, string?>? objectionToSize = null)
+        bool compress = true, Func<long, string?>? objectionToSize = null, bool quiet = false)
     {
         if (main.TextureCollect.Find(cached => cached.url == url && cached.texture2D.Exists()) is { } hit)
         {
@@ -31,27 +34,31 @@ public sealed partial class HttpRequest
         yield return request.Send();
 
         // An empty or cut file also fails to decode, so its size is judged first: only deleting it brings a new download.
-        if (objectionToSize is not null && RejectFile(request.LocalPath, objectionToSize))
+        if (objectionToSize is not null && ObjectionToFile(request.LocalPath, objectionToSize) is { } objection)
         {
             request.Asset?.Destroy();
+            if (!quiet) RejectFile(request.LocalPath!, objection);
         }
         else if (request.Asset is { } texture)
         {
             entry.texture2D = texture;
             if (compress && texture.Width % CompressionBlock == 0 && texture.Height % CompressionBlock == 0) texture.Compress();
         }
-        else
+        else if (!quiet)
         {
             tools.DiscardIfUndecodable(request);
             failed(request);
         }
 
+        if (quiet && entry.texture2D is null) main.TextureCollect.Remove(entry);
         done?.Invoke(entry.texture2D);
     }
 
-    private bool RejectFile(string? path, Func<long, string?> objectionToSize)
+    private string? ObjectionToFile(string? path, Func<long, string?> objectionToSize) =>
+        File.Exists(path) ? objectionToSize(tools.GetFileSize(path)) : null;
+
+    private void RejectFile(string path, string objection)
     {
-        if (!File.Exists(path) || objectionToSize(tools.GetFileSize(path)) is not { } objection) return false;
         try
         {
             // A description can name any local path, and only what was downloaded is ours to delete.
@@ -63,6 +70,5 @@ public sealed partial class HttpRequest
         }
 
         DispatchUIEvent(UIEventCode.NetErrorQuit, objection);
-        return true;
     }
 }

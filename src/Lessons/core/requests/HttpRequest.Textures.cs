@@ -48,13 +48,25 @@ public sealed partial class HttpRequest
 
     /// <summary>Loads a downloaded picture, and deletes its file if that is not of the size the book gives.</summary>
     public IEnumerable<Wait> GetLocalTexture(string url, long size, Action<Texture>? actionResult, string publicOrPrivate) =>
-        LoadTexture(url, publicOrPrivate, OnlyWithTexture(actionResult, otherwise: () => Log.Info("url = " + url)),
+        GetLocalTexture(url, size, actionResult, publicOrPrivate, quiet: false);
+
+    /// <summary>
+    /// Decodes a downloaded picture into the cache before its page is shown. A damaged file is left for the load that shows
+    /// the page, so that its error comes with that page and not with the one being read.
+    /// </summary>
+    public void GetPicTexture2DAhead(string url, long size, Action<Texture>? actionResult, string publicOrPrivate) =>
+        Start(GetLocalTexture(url, size, actionResult, publicOrPrivate, quiet: true));
+
+    private IEnumerable<Wait> GetLocalTexture(
+        string url, long size, Action<Texture>? actionResult, string publicOrPrivate, bool quiet) =>
+        LoadTexture(url, publicOrPrivate, OnlyWithTexture(actionResult, otherwise: quiet ? null : () => Log.Info("url = " + url)),
             failed: request =>
             {
                 Log.Error("网络数据异常028 = " + request.Error);
                 DispatchUIEvent(UIEventCode.NetErrorQuit, "网络数据异常028");
             },
-            objectionToSize: found => found == 0 ? "文件损坏044" : found != size ? "文件不正确047" : null);
+            objectionToSize: found => found == 0 ? "文件损坏044" : found != size ? "文件不正确047" : null,
+            quiet: quiet);
 
     public void GetLocalTexture2DLogicFour(string url, Action<Texture>? actionResult, string publicOrPrivate) =>
         Start(GetLocalTextureLogicFour(url, actionResult, publicOrPrivate));

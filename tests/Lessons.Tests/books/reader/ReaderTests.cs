@@ -188,13 +188,37 @@ public class ReaderTests
     [InlineData("card-butterfly.jpg", "网络数据异常027")]
     public void A_damaged_picture_ends_in_its_dialog_and_the_book_does_not_finish_behind_it(string file, string error)
     {
-        using var lesson = Reading.Begin(2, book => book.Files[file] = new byte[500]);
+        // A third page keeps the damaged picture off the last page, since turning onto that alone counts the book as read.
+        using var lesson = Reading.Begin(3, book => book.Files[file] = new byte[500]);
 
         Assert.Equal(error, lesson.AwaitDialog());
         lesson.Run(60);
         lesson.Tap("Confirm");
 
         Assert.Equal("False", lesson.Result["isCompleted"]);
+    }
+
+    [Theory]
+    [InlineData("blank", "网络数据异常028")]
+    [InlineData("empty", "文件损坏044")]
+    [InlineData("longer", "文件不正确047")]
+    public void A_damaged_next_picture_lets_its_page_before_be_read_to_the_end_and_shows_its_dialog_with_the_turn(
+        string damage, string error)
+    {
+        using var lesson = Reading.Begin(2);
+        var file = FileAddress.ToPath(lesson.Main.testDetails!.resData!.pageList![1].backImg!.localPath);
+        var picture = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, damage switch { "blank" => new byte[picture.Length], "empty" => [], _ => [.. picture, 0] });
+        lesson.AwaitPage(0);
+        var length = lesson.Narration.Length;
+
+        Assert.Equal(1, lesson.RunUntil(() => lesson.IsNarrating || lesson.OpenBoard is not null), 0.03);
+        Assert.Equal(length, lesson.RunUntil(() => !lesson.IsNarrating), 0.03);
+        lesson.RunUntil(() => lesson.Reader.index == 1 || lesson.OpenBoard is not null);
+        Assert.Equal((1, null, true), (lesson.Reader.index, lesson.DialogText, File.Exists(file)));
+
+        Assert.Equal(error, lesson.AwaitDialog());
+        Assert.False(File.Exists(file));
     }
 
     [Fact]
