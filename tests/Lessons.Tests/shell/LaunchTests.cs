@@ -48,6 +48,57 @@ public sealed class LaunchTests
         Assert.DoesNotContain(lesson.Log, line => line.Contains("hush"));
     }
 
+    [Theory]
+    [InlineData("""{"\u0061ccessToken":"hush"}""")]
+    [InlineData("""{"AccessTok\u0065N":'hush'}""")]
+    [InlineData("{\"accessToken\":// the child's\n\"hush\"}")]
+    [InlineData("{accessToken\n:\n// the child's\n'hush'}")]
+    [InlineData("{\"accessToken\" :\r\n/* user, school */ \"hush\"}")]
+    public void A_credential_stays_out_of_the_log_under_any_spelling_that_is_read(string message)
+    {
+        using var lesson = Lesson.Launch(message);
+
+        Assert.Equal("hush", lesson.Main.accessToken);
+        Assert.Contains(lesson.Log, line => line.Contains("***"));
+        Assert.DoesNotContain(lesson.Log, line => line.Contains("hush"));
+    }
+
+    [Theory]
+    [InlineData("""{"accessToken" /* c */ : "hush"}""", "hush")]
+    [InlineData("{\"TestToken\"\n// bearer\n:'hush'}", "hush")]
+    [InlineData("""{"themeId":"21","\u0061ccessToken":"hus""", "hus")]
+    [InlineData("""{"headerKey":12.34e5.6}""", "12.34e5.6")]
+    [InlineData("""{"accessToken":"\uhush"}""", "hush")]
+    [InlineData("""{"TestToken":{"hush":x}}""", "hush")]
+    public void A_credential_stays_out_of_the_log_of_a_message_that_cannot_be_read(string message, string secret)
+    {
+        using var lesson = Lesson.Launch(message);
+
+        Assert.Equal("", lesson.Main.themeId);
+        Assert.Contains(lesson.LogAt(LogLevel.Error), line => line.StartsWith("errorUrl076 = ", StringComparison.Ordinal));
+        Assert.DoesNotContain(lesson.Log, line => line.Contains(secret));
+    }
+
+    [Fact]
+    public void Only_the_credentials_values_are_hidden_from_the_lines_of_a_message()
+    {
+        const string message = """
+            {"note":"accessToken", "gameList":[{"config":"{\"\\u0061ccessToken\":\"hush\"}"}], "\u0061ccessToken" : /* c */ "\uhush"}
+            """;
+        const string masked = """
+            {"note":"accessToken", "gameList":[{"config":"{\"\\u0061ccessToken\":\"***\"}"}], "\u0061ccessToken" : /* c */ "***"}
+            """;
+        using var lesson = Lesson.Launch(message);
+
+        Assert.Equal(
+            ["接收iOS或Android信息\n" + masked, $"接收iOS或Android信息({masked.Length})\n" + masked],
+            lesson.Log.Where(line => line.StartsWith("接收", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["error076 = Invalid Unicode escape sequence: ***. Path 'accessToken', line 1, position 115.",
+                "errorUrl076 = " + masked],
+            lesson.LogAt(LogLevel.Error).Where(line => line.Contains("076", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_long_message_is_masked_before_it_is_cut_into_pieces()
     {

@@ -113,7 +113,7 @@ public sealed partial class Main
         }
         catch (JsonException exception)
         {
-            Log.Error("error076 = " + Credentials.Mask(exception.Message));
+            Log.Error("error076 = " + Credentials.Mask(exception, text));
             Log.Error("errorUrl076 = " + Credentials.Mask(text));
             return null;
         }
