@@ -17,7 +17,8 @@ public sealed class TangramLoadingTests : IDisposable
         ["a wrong value"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["angle"] = "steep"),
         ["a missing list"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["answerOptions"] = null),
         ["an empty silhouette"] = ("网络数据错误077", course => course.Tangram.Puzzles[1]!["answerOptions"] = new JsonArray()),
-        ["a silhouette of unknown shapes"] = ("网络数据错误077", course => ShapeSilhouette(course.Tangram.Puzzles[2]!, "cloud")),
+        ["a silhouette of unknown shapes"] = ("网络数据错误077", course => ShapeSilhouette(course, 2, "cloud")),
+        ["a silhouette of shapes without units"] = ("网络数据错误077", course => ShapeSilhouette(course, 0, "cloud", "rain;0,0,0,mist/0,0")),
         ["a name that climbs"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["analysisVideoUrl"] = "../../../../../a.mp4"),
         ["a scene that climbs"] = ("网络数据错误077", course => course.Tangram.Puzzles[0]!["sceneId"] = "1/../../../.."),
         ["no library"] = ("网络异常(404)", course => course.Fail(Endpoints.ShapeLibrary, Fault.Status(404))),
@@ -176,9 +177,11 @@ public sealed class TangramLoadingTests : IDisposable
         course.Fail(Endpoints.GameList, Fault.Answer(JsonSerializer.Serialize(new { data = list })));
     }
 
-    private static void ShapeSilhouette(JsonNode puzzle, string type)
+    /// <summary>Makes a puzzle's silhouette of one shape type, which the library lists with a resource if one is given.</summary>
+    private static void ShapeSilhouette(CourseServer course, int puzzle, string type, string? resource = null)
     {
-        foreach (var part in puzzle["answerOptions"]!.AsArray()) part!["typeOption"] = type;
+        foreach (var part in course.Tangram.Puzzles[puzzle]!["answerOptions"]!.AsArray()) part!["typeOption"] = type;
+        if (resource is not null) course.Tangram.Shapes.Add(new JsonObject { ["typeName"] = type, ["resource"] = resource });
     }
 
     private Lesson Launch() => Lesson.Launch(course.TangramLaunch(), new() { Course = course, DataFolder = data.Path });

@@ -28,6 +28,29 @@ public sealed class TangramPieceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("kite", true)]
+    [InlineData("sail", true)]
+    [InlineData("loop", true)]
+    [InlineData("ghost", false)]
+    [InlineData("mirror", false)]
+    [InlineData("cloud", false)]
+    public void A_shape_type_has_a_triangle_when_its_drawing_would_have_one(string type, bool has)
+    {
+        var resources = new Dictionary<string, string>
+        {
+            ["kite"] = "0,0,0/0,0;1,0",
+            ["sail"] = "x;0,0,90,kite",
+            ["loop"] = "0,0,0,mirror;0,0,0,kite",
+            ["mirror"] = "0,0,0,mirror;0,0,0,ghost;0,0,0,mist",
+            ["ghost"] = "1,2;0,0,NaN;/0,0",
+        };
+        using var stage = new Rehearsal();
+
+        Assert.Equal(has, ShapeText.HasTriangle(type, resources));
+        Assert.Empty(stage.Log);
+    }
+
+    [Theory]
     [InlineData(359.6f, 0, true)]
     [InlineData(90.5f, 90, true)]
     [InlineData(91.5f, 92, true)]

@@ -144,9 +144,11 @@ public sealed partial class NetWorkLoadKWJ : SingletonBaseUI<NetWorkLoadKWJ>
     // A silhouette without units would be judged solved at the first tap of OK.
     private InvalidDataException? PuzzleWithoutSilhouette(GameJsonModel library)
     {
-        var types = library.tangramResData!.Select(shape => shape.typeName).ToHashSet();
-        var index = main.TangramGameData.FindIndex(puzzle => !puzzle.answerOptions!.Any(part => types.Contains(part.typeOption)));
-        return index < 0 ? null : new InvalidDataException($"No shape of puzzle {index + 1}'s silhouette is in the library.");
+        Dictionary<string, string> resources = [];
+        foreach (var shape in library.tangramResData!) resources[shape.typeName] = shape.resource;
+        var index = main.TangramGameData.FindIndex(puzzle =>
+            !puzzle.answerOptions!.Any(part => ShapeText.HasTriangle(part.typeOption, resources)));
+        return index < 0 ? null : new InvalidDataException($"The library draws no unit of puzzle {index + 1}'s silhouette.");
     }
 
     private void RefusePuzzles(Exception exception)

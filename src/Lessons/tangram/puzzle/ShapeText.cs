@@ -13,9 +13,9 @@ public static class ShapeText
     {
         var parts = resource.Split('/');
         List<TangramMain.TangramData> units = [];
-        foreach (var text in parts[0].Split(';'))
+        foreach (var (text, read) in Units(resource))
         {
-            if (ReadUnit(text.Split(',')) is { } unit) units.Add(unit);
+            if (read is { } unit) units.Add(unit);
             else Log.Error("七巧板数据异常====" + text);
         }
 
@@ -33,6 +33,24 @@ public static class ShapeText
         }
         return (units, corners);
     }
+
+    /// <summary>Whether a shape type's drawing holds a triangle of its own or of a type that it composes.</summary>
+    /// <param name="resources">The resource text of each shape type.</param>
+    public static bool HasTriangle(string type, IReadOnlyDictionary<string, string> resources) =>
+        HasTriangle(type, resources, drawing: []);
+
+    private static bool HasTriangle(string type, IReadOnlyDictionary<string, string> resources, HashSet<string> drawing)
+    {
+        // As in a drawing, a type that composes one that is being drawn adds nothing there.
+        if (!resources.TryGetValue(type, out var resource) || !drawing.Add(type)) return false;
+        var found = Units(resource).Any(read => read.Unit is { } unit
+            && (unit.compose == BasicTriangle || HasTriangle(unit.compose, resources, drawing)));
+        drawing.Remove(type);
+        return found;
+    }
+
+    private static IEnumerable<(string Text, TangramMain.TangramData? Unit)> Units(string resource) =>
+        resource.Split('/')[0].Split(';').Select(text => (text, ReadUnit(text.Split(','))));
 
     private static TangramMain.TangramData? ReadUnit(string[] fields) =>
         fields.Length is 3 or 4 && Array.ConvertAll(fields[..3], Number) is [{ } x, { } y, { } angle]
